@@ -1,0 +1,8 @@
+namespace Tessaro.Engine.Canvas;
+
+public enum TextAlignment
+{
+    Centre,
+    Left,
+    Right,
+}

@@ -1,0 +1,33 @@
+using Tessaro.Engine.Scenes;
+
+namespace Tessaro.Engine.Content;
+
+/// <summary>The "repeat" of an object or a shape in content: places it many times from one short description.</summary>
+public abstract class PlacementRule : IValidated
+{
+    /// <summary>The rule has dice of its own, so that the place looks the same in every game.</summary>
+    [Authored]
+    public int Seed { get; set; }
+
+    /// <summary>The least and the greatest size of a copy.</summary>
+    [Authored]
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>How many degrees a copy may be turned either way.</summary>
+    [Authored]
+    public float Turn { get; set; }
+
+    /// <summary>Where each copy goes within its parent; its own placement applies on top.</summary>
+    public IEnumerable<Placement> Place()
+    {
+        var random = new SeededRandom(Seed);
+        return Spots(random).Select(spot => new Placement(
+            spot.Position,
+            Angles.AboutUp(spot.Heading + random.Range(-Turn, Turn)),
+            new Vector3(random.Range(Scale.X, Scale.Y))));
+    }
+
+    public virtual void Validate() => ContentException.Expect(Scale is { X: > 0, Y: > 0 }, "a scale above 0");
+
+    protected abstract IEnumerable<(Vector3 Position, float Heading)> Spots(SeededRandom random);
+}

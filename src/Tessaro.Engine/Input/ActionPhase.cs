@@ -1,0 +1,9 @@
+namespace Tessaro.Engine.Input;
+
+public enum ActionPhase
+{
+    Waiting,
+    Started,
+    Performed,
+    Canceled,
+}

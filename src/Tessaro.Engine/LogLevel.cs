@@ -1,0 +1,7 @@
+namespace Tessaro.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}
