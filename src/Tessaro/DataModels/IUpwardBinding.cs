@@ -1,0 +1,4 @@
+namespace Tessaro.DataModels;
+
+/// <summary>An upward binding of any value type.</summary>
+public interface IUpwardBinding;

@@ -1,0 +1,3 @@
+namespace Tessaro.Inventories.Items;
+
+public sealed class MeleeWeaponItemInstance : ItemInstanceBase<MeleeWeaponItem>;

@@ -1,0 +1,7 @@
+namespace Tessaro.UI;
+
+public enum ButtonState
+{
+    Disabled = 0,
+    Active = 1,
+}

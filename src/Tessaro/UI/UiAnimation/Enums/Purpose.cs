@@ -1,0 +1,7 @@
+namespace Tessaro.UI.UiAnimation.Enums;
+
+public enum Purpose
+{
+    Show = 0,
+    Hide = 1,
+}
