@@ -1,0 +1,4 @@
+namespace Tessaro.Desktop.Drawing;
+
+/// <summary>One piece of the merged scenery.</summary>
+internal sealed record Patch(VertexBuffer Triangles, Bounds Bounds, bool IsTall, bool CastsShadow);

@@ -1,0 +1,77 @@
+using Tessaro.Desktop.Devices;
+using Tessaro.Desktop.Drawing;
+using Tessaro.Engine;
+using Tessaro.Engine.Input;
+
+namespace Tessaro.Desktop;
+
+/// <summary>The game in a window: device events go in, the world takes a step, and the renderer reads it.</summary>
+public sealed class GameHost : IDisposable
+{
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
+    private readonly DeviceReader _devices;
+
+    public GameHost(int seed, ILogSink? log = null)
+    {
+        var refreshRate = Display.Connect();
+        World = Game.CreateWorld(new WorldOptions
+        {
+            Seed = seed,
+            IsDebugBuild = IsDebugBuild,
+            RefreshRate = refreshRate,
+            LogSink = log ?? new ConsoleLogSink(),
+        });
+        World.LoadScene(Game.Level);
+
+        // The scenery is merged on another core while the driver starts up; nothing steps the world meanwhile.
+        var scenery = Task.Run(() => new MergedScenery(World.Graphics.Still));
+        Window = new Window("Tessaro", 1280, 720);
+        Renderer = new Renderer(Window, World, scenery);
+        _devices = new DeviceReader(World.Input.Post);
+    }
+
+    public World World { get; }
+
+    public Window Window { get; }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Plays until the window is closed.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (Step(pacer.Wait(World.TargetFrameRate)))
+        {
+            if (!Window.IsMinimised)
+            {
+                Renderer.Draw();
+                Window.Present();
+            }
+        }
+    }
+
+    /// <summary>Takes in the device events and steps the world; false once the window has been closed.</summary>
+    public bool Step(float delta)
+    {
+        if (Window.PixelSize != World.ScreenSize)
+        {
+            World.Input.Post(DeviceEvent.Resized(Window.PixelSize));
+        }
+
+        var isOpen = _devices.Read(Window.PixelSize, Window.PixelDensity);
+        World.Step(delta);
+        return isOpen;
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Window.Dispose();
+        Display.Disconnect();
+    }
+}
