@@ -1,0 +1,124 @@
+using Tessaro.Bench.Playing;
+using Tessaro.LevelInteraction;
+
+namespace Tessaro.Bench.Soak;
+
+/// <summary>One game in which spells of purposeful play, of mischief and of carelessness follow each other at random.</summary>
+public sealed class SoakGame
+{
+    private static readonly float[] FrameRates = [10, 30, 30, 60, 60, 60, 144];
+
+    private readonly int _seed;
+    private readonly SeededRandom _random;
+    private readonly ErrorWatch _errors = new();
+    private readonly Playthrough _game;
+    private readonly ScriptedPlayer _player;
+    private readonly Mischief _mischief;
+    private readonly Invariants _invariants;
+    private bool _isAlive = true;
+    private int _deaths;
+
+    public SoakGame(int seed)
+    {
+        (_seed, _random) = (seed, new SeededRandom(seed));
+        _game = Playthrough.Start(seed, _errors);
+        _player = new ScriptedPlayer(_game, seed);
+        _mischief = new Mischief(_game, _random);
+        _invariants = new Invariants(_game);
+        _game.StepWorld = StepAndCheck;
+    }
+
+    public float Seconds => _game.World.Time.Now;
+
+    public (string Name, int Count)[] Tally =>
+    [
+        ("kills", _game.Zombies.Count(zombie => !zombie.Alive)),
+        ("pickups", _game.Objects.Count(taken => taken.IsDestroyed)),
+        ("crates", _game.Objects.Count(crate => crate is CrateObject { HasStarted: true, Active: false })),
+        ("meals", _invariants.Items.Meals),
+        ("deaths", _deaths),
+    ];
+
+    /// <summary>Numbers that would differ if anything in the game had gone differently.</summary>
+    public IEnumerable<float> State => _game.Zombies.Select(zombie => zombie.Transform).Append(_game.Survivor)
+        .SelectMany(character => new[] { character.Position.X, character.Position.Z, character.Rotation.Y })
+        .Concat([_game.Stats.Health, _game.Stats.Hunger, _game.Stats.Xp, _game.World.Time.Frame])
+        .Concat(Tally.Select(figure => (float)figure.Count));
+
+    /// <summary>Plays for some game seconds, and returns what went wrong, if anything did.</summary>
+    public string? Play(float seconds)
+    {
+        try
+        {
+            while (Seconds < seconds)
+            {
+                _game.FrameTime = 1 / FrameRates[_random.Range(0, FrameRates.Length)];
+                PlaySpell();
+                _mischief.LetGo();
+                if (_random.Range(0, 3) == 0)
+                {
+                    new Recovery(_game).Check(closeByKey: _random.Range(0, 2) == 0);
+                }
+            }
+
+            _invariants.CheckMemory();
+            return null;
+        }
+        catch (CheckFailedException failure)
+        {
+            return $"seed {_seed}, frame {_game.World.Time.Frame}: {failure.Message}";
+        }
+    }
+
+    private void PlaySpell()
+    {
+        switch (_random.Range(0, 20))
+        {
+            case < 7:
+                Repeat(_player.Act, 10);
+                break;
+            case < 11:
+                Repeat(() => _mischief.Mash(alsoSteering: false), 4);
+                break;
+            case < 14:
+                Repeat(() => _mischief.Mash(alsoSteering: true), 4);
+                break;
+            case < 17:
+                Repeat(_mischief.Meddle, 4);
+                break;
+            case < 18:
+                _game.FrameTime = 0.001f;
+                Repeat(_mischief.Meddle, 0.5f);
+                break;
+            default:
+                WalkIntoTrouble();
+                break;
+        }
+    }
+
+    private void WalkIntoTrouble()
+    {
+        if (_game.Zombies.Where(zombie => zombie.Alive).MinBy(_game.DistanceTo) is { } nearest)
+        {
+            Repeat(() => _player.SteerToward(nearest.Transform.Position), 30);
+        }
+    }
+
+    private void Repeat(Action act, float longest)
+    {
+        for (var end = Seconds + _random.Range(longest / 4, longest); Seconds < end;)
+        {
+            act();
+        }
+    }
+
+    private void StepAndCheck(float delta)
+    {
+        var isStall = _random.Range(0, 300) == 0;
+        _game.World.Step(isStall ? _random.Range(0.05f, 2f) : delta);
+        _deaths += _isAlive && _game.Stats.Health <= 0 ? 1 : 0;
+        _isAlive = _game.Stats.Health > 0;
+        _errors.Check();
+        _invariants.CheckFrame();
+    }
+}
