@@ -1,6 +1,7 @@
 using Tessaro.Desktop.Devices;
 using Tessaro.Desktop.Drawing;
 using Tessaro.Engine;
+using Tessaro.Engine.Graphics;
 using Tessaro.Engine.Input;
 
 namespace Tessaro.Desktop;
@@ -26,13 +27,13 @@ public sealed class GameHost : IDisposable
             RefreshRate = refreshRate,
             LogSink = log ?? new ConsoleLogSink(),
         });
-        World.LoadScene(Game.Level);
 
-        // The scenery is merged on another core while the driver starts up; nothing steps the world meanwhile.
-        var scenery = Task.Run(() => new MergedScenery(World.Graphics.Still));
+        // The level loads on another core while the driver starts up. The window shows only if the content is sound.
+        var loading = Task.Run(LoadLevel);
         Window = new Window("Tessaro", 1280, 720);
-        Renderer = new Renderer(Window, World, scenery);
         _devices = new DeviceReader(World.Input.Post);
+        Renderer = new Renderer(Window, World, loading);
+        Window.Show();
     }
 
     public World World { get; }
@@ -73,5 +74,13 @@ public sealed class GameHost : IDisposable
         Renderer.Dispose();
         Window.Dispose();
         Display.Disconnect();
+    }
+
+    private MergedScenery LoadLevel()
+    {
+        var level = World.Content.ReadScene(Game.Level);
+        var models = level.SelectMany(root => root.Subtree()).Select(part => part.Get<ModelRenderer>()?.Model).ToHashSet();
+        Parallel.Invoke(() => World.Scene.Add(level), () => Parallel.ForEach(models, model => _ = model?.Vertices));
+        return new MergedScenery(World.Graphics.Still);
     }
 }

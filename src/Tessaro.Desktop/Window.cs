@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Tessaro.Desktop;
 
-/// <summary>A resizable window with an OpenGL 3.3 context.</summary>
+/// <summary>A resizable window with an OpenGL 3.3 context. It starts hidden.</summary>
 public sealed unsafe class Window : IDisposable
 {
     private readonly SDL_Window* _window;
@@ -24,6 +24,7 @@ public sealed unsafe class Window : IDisposable
             (int)(width * scale),
             (int)(height * scale),
             SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
@@ -63,6 +64,8 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
     }
+
+    internal void Show() => SDL_ShowWindow(_window);
 
     /// <summary>Under X11 the driver answers any name, and a caller that is handed "egl" functions crashes on them.</summary>
     internal nint FindFunction(string name) =>

@@ -61,10 +61,6 @@ public sealed class World
     /// <summary>The frames per second that the host should pace itself to; 0 or less leaves it the choice.</summary>
     public int TargetFrameRate { get; set; }
 
-    /// <summary>Reads and checks a scene with all that it refers to, then wakes its objects.</summary>
-    /// <exception cref="ContentException">The content is faulty; nothing has woken.</exception>
-    public void LoadScene(string name) => Scene.Add(Content.ReadScene(name));
-
     /// <summary>Runs one frame that lasts <paramref name="delta"/> seconds.</summary>
     public void Step(float delta)
     {

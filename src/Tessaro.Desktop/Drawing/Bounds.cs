@@ -30,8 +30,10 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     /// <summary>Whether a projected box reaches into a rectangle of the view.</summary>
     public bool Touches(Vector2 centre, Vector2 reach) =>
-        Max.X > centre.X - reach.X && Min.X < centre.X + reach.X && Max.Y > centre.Y - reach.Y && Min.Y < centre.Y + reach.Y;
+        Max.Z > 0
+        && Vector2.GreaterThanAll(Max.AsVector2(), centre - reach)
+        && Vector2.LessThanAll(Min.AsVector2(), centre + reach);
 
-    public bool IsInView(in Matrix4x4 viewProjection) =>
-        Projected(viewProjection) is { Max.Z: > 0 } projected && projected.Touches(Vector2.Zero, Vector2.One);
+    /// <summary>Whether any of a projected box can be seen.</summary>
+    public bool IsInView => Touches(Vector2.Zero, Vector2.One);
 }

@@ -10,10 +10,7 @@ internal sealed class MergedScenery
 {
     private const float PatchSize = 5;
 
-    /// <summary>From this height on, something can hide a character.</summary>
-    private const float TallHeight = 1.4f;
-
-    private readonly Dictionary<(int X, int Z, bool IsTall, bool CastsShadow), List<PackedVertex>> _patches = [];
+    private readonly Dictionary<Key, List<PackedVertex>> _patches = [];
 
     public MergedScenery(IEnumerable<ModelRenderer> still)
     {
@@ -23,12 +20,16 @@ internal sealed class MergedScenery
         }
     }
 
-    /// <summary>Hands the patches to the driver, the highest first so that what they hide is never shaded.</summary>
+    /// <summary>Hands the patches to the driver, high and near ones first so that what they hide is not shaded.</summary>
     public Patch[] Upload(GL gl)
     {
         var patches = _patches
-            .Select(p => new Patch(new VertexBuffer(gl, CollectionsMarshal.AsSpan(p.Value)), Measure(p.Value), p.Key.IsTall, p.Key.CastsShadow))
-            .OrderByDescending(patch => (patch.IsTall, patch.CastsShadow, -patch.Bounds.Min.Z))
+            .OrderBy(patch => (patch.Key.Stature, patch.Key.Z))
+            .Select(patch => new Patch(
+                new VertexBuffer(gl, CollectionsMarshal.AsSpan(patch.Value)),
+                Measure(patch.Value),
+                patch.Key.Stature,
+                patch.Key.CastsShadow))
             .ToArray();
         _patches.Clear();
         return patches;
@@ -53,11 +54,16 @@ internal sealed class MergedScenery
         var (place, tint, vertices) = (renderer.Transform.InWorld, renderer.Tint, renderer.Model.Vertices);
         var matrix = place.Matrix;
         var normalMatrix = (place with { Scale = Vector3.One / place.Scale }).Matrix;
-        var isTall = Array.Exists(vertices, vertex => vertex.Position.Y * place.Scale.Y > TallHeight);
+        var stature = (renderer.Model.Height * place.Scale.Y) switch
+        {
+            > 1.4f => Stature.Tall,
+            > 0.01f => Stature.Low,
+            _ => Stature.Flat,
+        };
         for (var first = 0; first < vertices.Length; first += 3)
         {
             var cell = Vector3.Round(Vector3.Transform(vertices[first].Position, matrix) / PatchSize);
-            var key = ((int)cell.X, (int)cell.Z, isTall, renderer.CastsShadow);
+            var key = new Key((int)cell.X, (int)cell.Z, stature, renderer.CastsShadow);
             var patch = CollectionsMarshal.GetValueRefOrAddDefault(_patches, key, out _) ??= [];
             var normal = Vector3.Normalize(Vector3.TransformNormal(vertices[first].Normal, normalMatrix));
             foreach (ref readonly var vertex in vertices.AsSpan(first, 3))
@@ -66,4 +72,6 @@ internal sealed class MergedScenery
             }
         }
     }
+
+    private readonly record struct Key(int X, int Z, Stature Stature, bool CastsShadow);
 }

@@ -29,7 +29,7 @@ internal sealed class MovingModels(GL gl)
             var (triangles, radius) = Upload(renderer.Model);
             var place = renderer.Transform.InWorld;
             radius *= MathF.Max(place.Scale.X, MathF.Max(place.Scale.Y, place.Scale.Z));
-            if (Bounds.Around(place.Position, radius + ShadowReach).IsInView(viewProjection))
+            if (Bounds.Around(place.Position, radius + ShadowReach).Projected(viewProjection).IsInView)
             {
                 _posed.Add(new Posed(triangles, BonesOf(renderer), Bounds.Around(place.Position, radius), renderer.CastsShadow));
             }

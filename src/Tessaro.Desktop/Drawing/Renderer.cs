@@ -19,7 +19,7 @@ public sealed class Renderer : IDisposable
         _target = new MultisampledTarget(_gl);
         _canvas = new CanvasPainter(window);
         ResetState();
-        _scene = new SceneRenderer(_gl, world.Graphics, scenery.Result);
+        _scene = new SceneRenderer(_gl, world.Graphics, scenery.GetAwaiter().GetResult());
     }
 
     public void Draw()

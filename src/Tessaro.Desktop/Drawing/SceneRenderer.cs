@@ -8,7 +8,7 @@ namespace Tessaro.Desktop.Drawing;
 internal sealed class SceneRenderer
 {
     /// <summary>The radius of the see-through window, in metres at the subject.</summary>
-    private const float WindowRadius = 2.1f;
+    private const float WindowRadius = 1.9f;
 
     private readonly GL _gl;
     private readonly Camera _camera;
@@ -20,7 +20,9 @@ internal sealed class SceneRenderer
     private readonly ShaderProgram _stillProgram;
     private readonly ShaderProgram _posedProgram;
     private readonly ShaderProgram _seeThroughProgram;
+    private readonly ShaderProgram _groundProgram;
     private readonly List<Patch> _inTheWay = [];
+    private ShaderProgram? _inUse;
 
     public SceneRenderer(GL gl, GraphicsSystem graphics, MergedScenery scenery)
     {
@@ -34,6 +36,7 @@ internal sealed class SceneRenderer
         _stillProgram = new ShaderProgram(gl, "lit");
         _posedProgram = new ShaderProgram(gl, "lit", "POSED");
         _seeThroughProgram = new ShaderProgram(gl, "lit", "SEE_THROUGH");
+        _groundProgram = new ShaderProgram(gl, "lit", "SOFTER_SHADOWS");
     }
 
     public void CastShadows()
@@ -45,6 +48,7 @@ internal sealed class SceneRenderer
     public void Draw(Vector2 screenSize)
     {
         _gl.BindTexture(TextureTarget.Texture2D, _shadows.Texture);
+        _inUse = null;
         Use(_posedProgram);
         for (var i = 0; i < _moving.InView.Count; i++)
         {
@@ -54,20 +58,16 @@ internal sealed class SceneRenderer
         var viewProjection = _camera.ViewProjection;
         var window = SeeThroughWindow(screenSize);
         _inTheWay.Clear();
-        Use(_stillProgram);
         foreach (var patch in _scenery)
         {
-            if (!patch.Bounds.IsInView(viewProjection))
-            {
-                continue;
-            }
-
-            if (patch.IsTall && window is var (centre, reach) && patch.Bounds.Projected(viewProjection).Touches(centre, reach))
+            var onScreen = patch.Bounds.Projected(viewProjection);
+            if (patch.Stature == Stature.Tall && window is var (centre, reach) && onScreen.Touches(centre, reach))
             {
                 _inTheWay.Add(patch);
             }
-            else
+            else if (onScreen.IsInView)
             {
+                Use(patch.Stature == Stature.Flat ? _groundProgram : _stillProgram);
                 patch.Triangles.Draw();
             }
         }
@@ -106,6 +106,12 @@ internal sealed class SceneRenderer
 
     private void Use(ShaderProgram program)
     {
+        if (program == _inUse)
+        {
+            return;
+        }
+
+        _inUse = program;
         program.Use();
         program.Set("viewProjection", _camera.ViewProjection);
         program.Set("eye", _camera.Transform.Position);

@@ -10,8 +10,10 @@ namespace Tessaro.Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class ShadowMap
 {
-    private const float TexelSize = 0.04f;
     private const int LargestSide = 4096;
+
+    /// <summary>In metres. A low sun stretches a texel's height over the ground, so that starts out smaller.</summary>
+    private static readonly Vector2 TexelSize = new(0.04f, 0.028f);
 
     private readonly GL _gl;
     private readonly ShaderProgram _posedProgram;

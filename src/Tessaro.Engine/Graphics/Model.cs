@@ -7,6 +7,8 @@ namespace Tessaro.Engine.Graphics;
 /// <summary>A flat-shaded mesh, described as simple shapes and built when it is first drawn.</summary>
 public sealed class Model : Asset, IValidated
 {
+    private float? _height;
+
     [Authored]
     public List<Shape> Shapes { get; set; } = [];
 
@@ -16,6 +18,8 @@ public sealed class Model : Asset, IValidated
 
     /// <summary>Three for each triangle.</summary>
     public Vertex[] Vertices => field ??= Build();
+
+    public float Height => _height ??= Vertices.Select(vertex => vertex.Position.Y).DefaultIfEmpty().Max();
 
     public void Validate()
     {

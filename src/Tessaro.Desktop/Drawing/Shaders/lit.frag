@@ -20,7 +20,12 @@ float sunAt(float x, float y)
 
 void main()
 {
-    float sun = (sunAt(-0.8, -0.45) + sunAt(0.8, -0.45) + sunAt(0.0, 0.9)) / 3.0;
+    // Each look-up is filtered already, and is most of what a pixel costs without a graphics card.
+#ifdef SOFTER_SHADOWS
+    float sun = (sunAt(-0.55, -0.45) + sunAt(0.55, 0.45)) * 0.5;
+#else
+    float sun = sunAt(0.0, 0.0);
+#endif
     color = vec4(mix(inShade, inSun, sun), 1.0);
 
 #ifdef SEE_THROUGH

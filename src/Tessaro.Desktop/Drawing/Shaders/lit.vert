@@ -35,13 +35,19 @@ void main()
     // Upright faces darken toward the ground, where less of the sky reaches them.
     float openness = mix(mix(0.65, 1.0, clamp(world.y, 0.0, 1.0)), 1.0, max(normal.y, 0.0));
     vec3 ambient = mix(bounceLight, skyLight, normal.y * 0.5 + 0.5) * openness;
-    float facing = max(dot(normal, toSun), 0.0);
+#ifdef POSED
+    // Characters and pickups must be told from the scenery at a glance, also in the shade.
+    ambient += 0.14;
+#endif
+
+    // The sun leaves a face a little before it grazes it, where the shadow map is too coarse to draw a clean edge.
+    float facing = dot(normal, toSun) * smoothstep(0.08, 0.4, dot(normal, toSun));
     float hazeShare = clamp((distance(world.xyz, eye) - hazeRange.x) / (hazeRange.y - hazeRange.x), 0.0, 1.0);
     inShade = shown(ambient, hazeShare);
     inSun = shown(ambient + sunLight * facing, hazeShare);
 
     // Looking the shadow up a little off the face keeps the face from shadowing itself.
-    vec3 lifted = world.xyz + (normal * 0.07 + toSun * 0.03) * min(world.y * 10.0 + 0.2, 1.0);
+    vec3 lifted = world.xyz + (normal * 0.08 + toSun * 0.03) * min(world.y * 10.0 + 0.2, 1.0);
     shadowPoint = (sunProjection * vec4(lifted, 1.0)).xyz * vec3(0.5, 0.5, 1.0) + vec3(0.5, 0.5, 0.0);
 
 #ifdef SEE_THROUGH

@@ -1,0 +1,12 @@
+namespace Tessaro.Desktop.Drawing;
+
+/// <summary>How high a piece of scenery is, which decides how and when it is drawn.</summary>
+internal enum Stature
+{
+    /// <summary>High enough to hide a character.</summary>
+    Tall,
+    Low,
+
+    /// <summary>The ground, where the edges of shadows are most plain to see.</summary>
+    Flat,
+}
