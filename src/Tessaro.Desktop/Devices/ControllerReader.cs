@@ -1,9 +1,9 @@
 using SDL;
 using Tessaro.Engine.Input;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_GamepadAxis;
 using static SDL.SDL_GamepadButton;
+using static SDL.SDL3;
 
 namespace Tessaro.Desktop.Devices;
 

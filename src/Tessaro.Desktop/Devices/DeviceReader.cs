@@ -1,7 +1,7 @@
 using SDL;
 using Tessaro.Engine.Input;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Tessaro.Desktop.Devices;
 

@@ -10,12 +10,13 @@ internal sealed class ContentNode
     private readonly byte[] _source;
     private readonly int _offset;
     private readonly ContentNode? _parent;
+    private readonly int _index;
     private readonly List<ContentNode> _children = [];
 
     private ContentNode(string file, byte[] source, ContentNode? parent, string? key, ref Utf8JsonReader reader)
     {
         (_file, _source, _parent, _offset) = (file, source, parent, (int)reader.TokenStartIndex);
-        Key = key;
+        (Key, _index) = (key, parent?._children.Count ?? 0);
         Token = reader.TokenType;
         switch (Token)
         {
@@ -52,7 +53,7 @@ internal sealed class ContentNode
     private string Place => _parent switch
     {
         null => "",
-        { IsList: true } => $"{_parent.Place}[{_parent._children.IndexOf(this)}]",
+        { IsList: true } => $"{_parent.Place}[{_index}]",
         _ => $"{_parent.Place}.{Key}",
     };
 

@@ -18,6 +18,9 @@ namespace Tessaro.Enemies;
 /// <summary>An enemy: wanders, goes for the nearest living target in its range, and leaves loot when it dies.</summary>
 public sealed class EnemyControllerBase : BehaviourBase, ITickable, IDamageReceiver
 {
+    /// <summary>The metres that a wanderer must get from one decision to the next.</summary>
+    private const float LeastProgress = 0.3f;
+
     private static readonly int Pain = AnimationController.Hash("Pain");
     private static readonly int Dead = AnimationController.Hash("Dead");
 
@@ -42,6 +45,7 @@ public sealed class EnemyControllerBase : BehaviourBase, ITickable, IDamageRecei
     private readonly HashSet<Collider> _enemiesInSight = [];
     private AiMove _aiMove = null!;
     private IDamageReceiver? _targetAcquired;
+    private Vector3 _lastPosition;
 
     public SceneObject WorldObject => SceneObject;
 
@@ -60,7 +64,10 @@ public sealed class EnemyControllerBase : BehaviourBase, ITickable, IDamageRecei
             _aiMove.MoveTo(Transform, target.WorldObject.Transform.Position, Walk);
         }
 
-        if (!_aiMove.IsMoving)
+        // Jostled to the wrong side of a fence, a wanderer would march into it for good, so it picks a new way.
+        var isStuck = _targetAcquired is null && Vector3.Distance(Transform.Position, _lastPosition) < LeastProgress;
+        _lastPosition = Transform.Position;
+        if (!_aiMove.IsMoving || isStuck)
         {
             _aiMove.MoveTo(Transform, NavigationRandomPointUtil.GetRandomLocation(), Walk);
         }
