@@ -1,3 +1,5 @@
+using Tessaro.DependencyManager;
+
 // The current world and the game's container are process-wide.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -20,13 +22,18 @@ public abstract class WorldTest : IDisposable
     public virtual void Dispose()
     {
         Directory.Delete(TempFolder, recursive: true);
-        Assert.Empty(Logged.TakeErrors());
+        var errors = Logged.TakeErrors();
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
     }
 
     /// <summary>Throws the world away and starts an empty one.</summary>
-    protected World Restart(WorldOptions options, string? contentFolder = null) => World = new World(
-        options with { LogSink = Logged, PreferencesFile = Path.Combine(TempFolder, "preferences.json") },
-        new ContentLibrary(contentFolder ?? Game.ContentFolder, typeof(Game).Assembly, typeof(WorldTest).Assembly));
+    protected World Restart(WorldOptions options, string? contentFolder = null)
+    {
+        DependencyContainer.StartAfresh();
+        return World = new World(
+            options with { LogSink = Logged, PreferencesFile = Path.Combine(TempFolder, "preferences.json") },
+            new ContentLibrary(contentFolder ?? Game.ContentFolder, typeof(Game).Assembly, typeof(WorldTest).Assembly));
+    }
 
     /// <summary>Loads objects written as content, separated by commas; they may use the real templates and assets.</summary>
     protected void Load(string objects) =>
