@@ -72,7 +72,8 @@ public sealed class SoakGame
 
     private void PlaySpell()
     {
-        switch (_random.Range(0, 20))
+        // A player who is left lying exercises little, so one who is hurt mostly plays sensibly.
+        switch (_game.Stats.Health < 60 && _random.Range(0, 3) > 0 ? 0 : _random.Range(0, 20))
         {
             case < 7:
                 Repeat(_player.Act, 10);
@@ -100,7 +101,7 @@ public sealed class SoakGame
     {
         if (_game.Zombies.Where(zombie => zombie.Alive).MinBy(_game.DistanceTo) is { } nearest)
         {
-            Repeat(() => _player.SteerToward(nearest.Transform.Position), 30);
+            Repeat(() => _player.SteerToward(nearest.Transform.Position), 16);
         }
     }
 
