@@ -8,7 +8,9 @@ internal sealed class FramePacer
 {
     private const int FallbackRate = 60;
 
-    /// <summary>A frame that took this much of its period was paced by the display; a wait would miss the next picture.</summary>
+    /// <summary>
+    /// A frame that took this much of its period was paced by the display; a wait would miss the next picture.
+    /// </summary>
     private const double PacedShare = 0.9;
 
     private readonly Stopwatch _frame = new();

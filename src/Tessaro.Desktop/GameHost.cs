@@ -79,7 +79,12 @@ public sealed class GameHost : IDisposable
     private MergedScenery LoadLevel()
     {
         var level = World.Content.ReadScene(Game.Level);
-        var models = level.SelectMany(root => root.Subtree()).Select(part => part.Get<ModelRenderer>()?.Model).ToHashSet();
+        var models = level
+            .SelectMany(root => root.Subtree())
+            .Select(part => part.Get<ModelRenderer>()?.Model)
+            .ToHashSet();
+
+        // Waking the level bakes its navigation mesh, which takes about as long as building its models.
         Parallel.Invoke(() => World.Scene.Add(level), () => Parallel.ForEach(models, model => _ = model?.Vertices));
         return new MergedScenery(World.Graphics.Still);
     }

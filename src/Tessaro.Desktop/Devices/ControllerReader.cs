@@ -31,10 +31,8 @@ internal sealed unsafe class ControllerReader
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happened.gdevice.which));
                 _post(DeviceEvent.Removed(Gamepad(happened.gdevice.which)));
                 break;
-            case SDL_EVENT_GAMEPAD_AXIS_MOTION when happened.gaxis.Axis is SDL_GAMEPAD_AXIS_LEFTX or SDL_GAMEPAD_AXIS_LEFTY:
+            case SDL_EVENT_GAMEPAD_AXIS_MOTION:
                 TiltGamepad(happened.gaxis.which, "leftStick", SDL_GAMEPAD_AXIS_LEFTX, SDL_GAMEPAD_AXIS_LEFTY);
-                break;
-            case SDL_EVENT_GAMEPAD_AXIS_MOTION when happened.gaxis.Axis is SDL_GAMEPAD_AXIS_RIGHTX or SDL_GAMEPAD_AXIS_RIGHTY:
                 TiltGamepad(happened.gaxis.which, "rightStick", SDL_GAMEPAD_AXIS_RIGHTX, SDL_GAMEPAD_AXIS_RIGHTY);
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
@@ -43,7 +41,8 @@ internal sealed unsafe class ControllerReader
                 break;
 
             // A gamepad reports itself as a joystick too. All joystick events start with the device.
-            case >= SDL_EVENT_JOYSTICK_AXIS_MOTION and <= SDL_EVENT_JOYSTICK_REMOVED when !SDL_IsGamepad(happened.jdevice.which):
+            case >= SDL_EVENT_JOYSTICK_AXIS_MOTION and <= SDL_EVENT_JOYSTICK_REMOVED
+                when !SDL_IsGamepad(happened.jdevice.which):
                 ReadJoystick(happened);
                 break;
         }
@@ -70,7 +69,8 @@ internal sealed unsafe class ControllerReader
     private void TiltGamepad(SDL_JoystickID id, string stick, SDL_GamepadAxis x, SDL_GamepadAxis y)
     {
         var gamepad = SDL_GetGamepadFromID(id);
-        _post(DeviceEvent.Moved(Gamepad(id), stick, Tilt(SDL_GetGamepadAxis(gamepad, x), SDL_GetGamepadAxis(gamepad, y))));
+        var tilt = Tilt(SDL_GetGamepadAxis(gamepad, x), SDL_GetGamepadAxis(gamepad, y));
+        _post(DeviceEvent.Moved(Gamepad(id), stick, tilt));
     }
 
     private void ReadJoystick(in SDL_Event happened)
@@ -88,7 +88,8 @@ internal sealed unsafe class ControllerReader
                 _post(DeviceEvent.Removed(device));
                 break;
             case SDL_EVENT_JOYSTICK_AXIS_MOTION:
-                _post(DeviceEvent.Moved(device, "stick", Tilt(SDL_GetJoystickAxis(joystick, 0), SDL_GetJoystickAxis(joystick, 1))));
+                var tilt = Tilt(SDL_GetJoystickAxis(joystick, 0), SDL_GetJoystickAxis(joystick, 1));
+                _post(DeviceEvent.Moved(device, "stick", tilt));
                 break;
             case SDL_EVENT_JOYSTICK_HAT_MOTION:
                 _post(DeviceEvent.Button(device, "hat/up", (happened.jhat.value & SDL_HAT_UP) != 0));

@@ -68,7 +68,10 @@ internal sealed class PointerReader(Action<DeviceEvent> post)
 
         var isDown = touch.type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION;
         _fingers[slot] = isDown ? finger : null;
-        post(DeviceEvent.Moved(DeviceId.Touchscreen, $"touch{slot}/position", new Vector2(touch.x, 1 - touch.y) * PixelSize));
+
+        // A touch that the system took away lets go outside the window, where it clicks nothing.
+        var share = touch.type == SDL_EVENT_FINGER_CANCELED ? -Vector2.One : new Vector2(touch.x, 1 - touch.y);
+        post(DeviceEvent.Moved(DeviceId.Touchscreen, $"touch{slot}/position", share * PixelSize));
         if (touch.type != SDL_EVENT_FINGER_MOTION)
         {
             post(DeviceEvent.Button(DeviceId.Touchscreen, $"touch{slot}/press", isDown));

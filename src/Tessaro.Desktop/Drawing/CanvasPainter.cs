@@ -43,7 +43,7 @@ internal sealed class CanvasPainter(Window window) : ICanvasPainter, IDisposable
         var shown = area with { Right = float.Lerp(area.Left, area.Right, image.FillAmount) };
         if (image.Sprite is { } sprite)
         {
-            var picture = _sprites.Get(sprite, area.Width * new Vector2(frame.ToScreen.M11, frame.ToScreen.M12).Length());
+            var picture = _sprites.Get(sprite, area.Width * frame.ToScreen.X.Length());
             var source = new SKRect(0, 0, picture.Width * image.FillAmount, picture.Height);
             Dip(Color.White, alpha * image.Color.A);
             Canvas.DrawImage(picture, source, shown, new SKSamplingOptions(SKFilterMode.Linear), _paint);

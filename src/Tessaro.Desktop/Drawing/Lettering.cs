@@ -9,7 +9,8 @@ internal sealed class Lettering
     /// <summary>Half the height of a capital, as a share of the font's size: text is centred by its capitals.</summary>
     private const float HalfCapital = 0.36f;
 
-    private static readonly string[] Families = ["Segoe UI", "Helvetica Neue", "Noto Sans", "Liberation Sans", "DejaVu Sans"];
+    private static readonly string[] Families =
+        ["Segoe UI", "Helvetica Neue", "Noto Sans", "Liberation Sans", "DejaVu Sans"];
 
     private readonly SKFont _regular = Load(SKFontStyle.Normal);
     private readonly SKFont _bold = Load(SKFontStyle.Bold);
@@ -34,7 +35,9 @@ internal sealed class Lettering
 
     private static SKFont Load(SKFontStyle style)
     {
-        var typeface = Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(t => t is not null);
+        var typeface = Families
+            .Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(found => found is not null);
         return new SKFont(typeface ?? SKTypeface.FromFamilyName("sans-serif", style))
         {
             Subpixel = true,

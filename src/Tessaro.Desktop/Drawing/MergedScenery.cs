@@ -5,7 +5,9 @@ using Tessaro.Engine.Graphics;
 
 namespace Tessaro.Desktop.Drawing;
 
-/// <summary>Everything that stands still, merged into square patches so that a view takes few draws and skips the rest.</summary>
+/// <summary>
+/// Everything that stands still, merged into square patches so that a view takes few draws and skips the rest.
+/// </summary>
 internal sealed class MergedScenery
 {
     private const float PatchSize = 5;
@@ -20,7 +22,9 @@ internal sealed class MergedScenery
         }
     }
 
-    /// <summary>Hands the patches to the driver, high and near ones first so that what they hide is not shaded.</summary>
+    /// <summary>
+    /// Hands the patches to the driver, high and near ones first so that what they hide is not shaded.
+    /// </summary>
     public Patch[] Upload(GL gl)
     {
         var patches = _patches

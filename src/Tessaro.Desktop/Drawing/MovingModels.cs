@@ -31,7 +31,8 @@ internal sealed class MovingModels(GL gl)
             radius *= MathF.Max(place.Scale.X, MathF.Max(place.Scale.Y, place.Scale.Z));
             if (Bounds.Around(place.Position, radius + ShadowReach).Projected(viewProjection).IsInView)
             {
-                _posed.Add(new Posed(triangles, BonesOf(renderer), Bounds.Around(place.Position, radius), renderer.CastsShadow));
+                var bounds = Bounds.Around(place.Position, radius);
+                _posed.Add(new Posed(triangles, BonesOf(renderer), bounds, renderer.CastsShadow));
             }
         }
     }
@@ -63,7 +64,8 @@ internal sealed class MovingModels(GL gl)
             var radius = model.Vertices.Select(vertex => vertex.Position.Length()).DefaultIfEmpty().Max();
 
             // A figure reaches further than it does at rest when it swings a weapon.
-            _uploaded[model] = uploaded = (new VertexBuffer(gl, packed), model.Skeleton is null ? radius : radius * 1.4f);
+            radius *= model.Skeleton is null ? 1 : 1.4f;
+            _uploaded[model] = uploaded = (new VertexBuffer(gl, packed), radius);
         }
 
         return uploaded;

@@ -3,7 +3,9 @@ using Tessaro.Engine.Graphics;
 
 namespace Tessaro.Desktop.Drawing;
 
-/// <summary>A vertex as the shaders read it: a position, then four bytes of normal and bone, and four of colour and glow.</summary>
+/// <summary>
+/// A vertex as the shaders read it: a position, then four bytes of normal and bone, and four of colour and glow.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 internal readonly struct PackedVertex
 {

@@ -3,7 +3,9 @@ using Tessaro.Engine;
 
 namespace Tessaro.Desktop.Drawing;
 
-/// <summary>Draws a world: the scene into a multisampled picture, then the canvases over it. It changes nothing.</summary>
+/// <summary>
+/// Draws a world: the scene into a multisampled picture, then the canvases over it. It changes nothing.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private readonly World _world;
@@ -59,7 +61,8 @@ public sealed class Renderer : IDisposable
         _gl.DepthMask(true);
         _gl.ColorMask(true, true, true, true);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        _gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindSampler(0, 0);
     }

@@ -4,7 +4,9 @@ using Tessaro.Engine.Graphics;
 
 namespace Tessaro.Desktop.Drawing;
 
-/// <summary>Draws the lit and shadowed scene, with a see-through window in whatever would hide the camera's subject.</summary>
+/// <summary>
+/// Draws the lit and shadowed scene, with a see-through window in whatever would hide the camera's subject.
+/// </summary>
 internal sealed class SceneRenderer
 {
     /// <summary>The radius of the see-through window, in metres at the subject.</summary>

@@ -27,8 +27,10 @@ internal sealed unsafe class ShadowMap
         _posedProgram = new ShaderProgram(gl, "shadow", "POSED");
         var casters = Array.FindAll(scenery, patch => patch.CastsShadow);
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Angles.Looking(sunDirection, Vector3.UnitY)));
-        var (min, max) = casters.Aggregate(Bounds.Around(Vector3.Zero, 10), (all, p) => all.Including(p.Bounds.Projected(view)));
-        SunProjection = view * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
+        var (min, max) = casters.Aggregate(
+            Bounds.Around(Vector3.Zero, 10), (all, patch) => all.Including(patch.Bounds.Projected(view)));
+        SunProjection =
+            view * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
         Size = Vector2.Min(Vector2.Round((max - min).AsVector2() / TexelSize), new Vector2(LargestSide));
 
         (_sceneryOnly, _) = CreateTarget();
@@ -54,7 +56,8 @@ internal sealed unsafe class ShadowMap
         foreach (var area in _drawnOver)
         {
             var (x0, y0, x1, y1) = (area.Left, area.Top, area.Right, area.Bottom);
-            _gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            _gl.BlitFramebuffer(
+                x0, y0, x1, y1, x0, y0, x1, y1, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         }
 
         _drawnOver.Clear();
@@ -87,14 +90,23 @@ internal sealed unsafe class ShadowMap
         var (framebuffer, texture) = (_gl.GenFramebuffer(), _gl.GenTexture());
         _gl.BindTexture(flat, texture);
         _gl.TexImage2D(
-            flat, 0, InternalFormat.DepthComponent16, (uint)Size.X, (uint)Size.Y, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+            flat,
+            level: 0,
+            InternalFormat.DepthComponent16,
+            (uint)Size.X,
+            (uint)Size.Y,
+            border: 0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedShort,
+            pixels: null);
         _gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         _gl.TexParameter(flat, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         _gl.TexParameter(flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         _gl.TexParameter(flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         _gl.TexParameter(flat, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, flat, texture, 0);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, flat, texture, 0);
         _gl.DrawBuffer(DrawBufferMode.None);
         _gl.ReadBuffer(ReadBufferMode.None);
         return (framebuffer, texture);

@@ -6,7 +6,9 @@ namespace Tessaro.Desktop.Drawing;
 /// <summary>Sprites drawn once at the size that they are shown at, so that they are both sharp and cheap.</summary>
 internal sealed class SpritePictures
 {
-    /// <summary>Sizes are rounded up to this, so that an animated sprite does not need a picture for every frame.</summary>
+    /// <summary>
+    /// Sizes are rounded up to this, so that an animated sprite does not need a picture for every frame.
+    /// </summary>
     private const int SizeStep = 4;
 
     private readonly Dictionary<(Sprite Sprite, int Pixels), SKImage> _pictures = [];
@@ -30,7 +32,8 @@ internal sealed class SpritePictures
     private static SKImage Draw(Sprite sprite, int pixels)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels));
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true };
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         surface.Canvas.Scale(pixels / Sprite.Units);
         foreach (var layer in sprite.Layers)
         {

@@ -25,7 +25,9 @@ public sealed class Clip : Asset, IValidated
     [Authored]
     public Clip? Posture { get; set; }
 
-    /// <summary>If set, a bone without keys mirrors those of the other side this much later: 0.5 makes a gait.</summary>
+    /// <summary>
+    /// If set, a bone without keys mirrors those of the other side this much later: 0.5 makes a gait.
+    /// </summary>
     [Authored]
     public float? MirrorLag { get; set; }
 
@@ -57,8 +59,8 @@ public sealed class Clip : Asset, IValidated
         {
             var lagged = Loops ? (phase + channel.Lag) % 1 : MathF.Min(phase, 1);
             var value = channel.Track.At(lagged) * channel.Sign * weight;
-            ref var offset = ref pose[channel.Bone];
-            offset = channel.IsMove ? offset with { Move = offset.Move + value } : offset with { Turn = offset.Turn + value };
+            pose[channel.Bone].Move += channel.IsMove ? value : Vector3.Zero;
+            pose[channel.Bone].Turn += channel.IsMove ? Vector3.Zero : value;
         }
     }
 
@@ -68,7 +70,9 @@ public sealed class Clip : Asset, IValidated
         {
             ContentException.Expect(Skeleton.Has(name), $"a bone of the skeleton, but there is no \"{name}\"");
             ContentException.Expect(
-                keys is [{ X: >= 0 }, ..] && keys[^1].X <= (Loops ? 0.999f : 1) && keys.Zip(keys.Skip(1)).All(k => k.First.X < k.Second.X),
+                keys is [{ X: >= 0 }, ..]
+                    && keys[^1].X <= (Loops ? 0.999f : 1)
+                    && keys.Zip(keys.Skip(1)).All(pair => pair.First.X < pair.Second.X),
                 $"keys for \"{name}\" at rising phases from 0 to 1 (below 1 in a loop)");
 
             var (bone, opposite) = (Skeleton.IndexOf(name), Skeleton.IndexOf(name, otherSide: true));

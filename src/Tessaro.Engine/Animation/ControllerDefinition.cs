@@ -2,7 +2,9 @@ using Tessaro.Engine.Content;
 
 namespace Tessaro.Engine.Animation;
 
-/// <summary>The parameters, states and transitions that figures of one kind share. They start in the first state.</summary>
+/// <summary>
+/// The parameters, states and transitions that figures of one kind share. They start in the first state.
+/// </summary>
 public sealed class ControllerDefinition : Asset, IValidated
 {
     [Authored]

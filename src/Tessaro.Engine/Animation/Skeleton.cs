@@ -30,7 +30,9 @@ public sealed class Skeleton : Asset, IValidated
 
     public bool Has(string bone) => IndexOf(bone) >= 0;
 
-    /// <summary>The place of a bone, or -1; with <paramref name="otherSide"/>, of its mirror image if it has one.</summary>
+    /// <summary>
+    /// The place of a bone, or -1; with <paramref name="otherSide"/>, of its mirror image if it has one.
+    /// </summary>
     public int IndexOf(string name, bool otherSide = false)
     {
         var opposite = name.EndsWith('L') ? name[..^1] + 'R' : name.EndsWith('R') ? name[..^1] + 'L' : name;

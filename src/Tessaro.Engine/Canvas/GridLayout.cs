@@ -21,6 +21,7 @@ public sealed class GridLayout : Component, IValidated
     internal Rect Slot(Rect area, int place)
     {
         var (row, column) = Math.DivRem(place, Columns);
-        return new Rect(new Vector2(area.Min.X + column * (Cell.X + Gap), area.Max.Y - Cell.Y - row * (Cell.Y + Gap)), Cell);
+        var first = new Vector2(area.Min.X, area.Max.Y - Cell.Y);
+        return new Rect(first + new Vector2(column, -row) * (Cell + new Vector2(Gap)), Cell);
     }
 }

@@ -9,7 +9,9 @@ namespace Tessaro.Engine.Canvas;
 /// </summary>
 public sealed class RectTransform : Component
 {
-    /// <summary>The point, from (0, 0) at the bottom left to (1, 1), that lies on the same point of the parent.</summary>
+    /// <summary>
+    /// The point, from (0, 0) at the bottom left to (1, 1), that lies on the same point of the parent.
+    /// </summary>
     [Authored]
     public Vector2 Anchor { get; set; } = new(0.5f);
 

@@ -2,7 +2,9 @@ using Tessaro.Engine.Content;
 
 namespace Tessaro.Engine.Canvas;
 
-/// <summary>A canvas at its object in the world. It reads the right way round when its forward axis points at the camera.</summary>
+/// <summary>
+/// A canvas at its object in the world. It reads the right way round when its forward axis points at the camera.
+/// </summary>
 public sealed class WorldCanvas : CanvasRoot
 {
     /// <summary>The metres of one canvas unit.</summary>

@@ -7,7 +7,9 @@ internal sealed class ContentFolder(string root)
 
     private readonly Dictionary<string, ContentNode> _parsed = [];
 
-    /// <summary>The parsed file. A fault in the path is reported at <paramref name="reference"/>, if there is one.</summary>
+    /// <summary>
+    /// The parsed file. A fault in the path is reported at <paramref name="reference"/>, if there is one.
+    /// </summary>
     public ContentNode Open(string path, ContentNode? reference = null)
     {
         if (_parsed.TryGetValue(path, out var known))

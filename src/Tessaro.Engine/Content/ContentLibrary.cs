@@ -3,7 +3,9 @@ using Tessaro.Engine.Scenes;
 
 namespace Tessaro.Engine.Content;
 
-/// <summary>Scenes, templates and assets from a content folder. Every fault is a <see cref="ContentException"/>.</summary>
+/// <summary>
+/// Scenes, templates and assets from a content folder. Every fault is a <see cref="ContentException"/>.
+/// </summary>
 public sealed class ContentLibrary(string folder, params Assembly[] kinds)
 {
     private const string ResourceFolder = "resources";
@@ -27,7 +29,9 @@ public sealed class ContentLibrary(string folder, params Assembly[] kinds)
     public T Load<T>(string path)
         where T : Asset => (T)Load(path, typeof(T), null);
 
-    /// <summary>Asks for a file of the resources folder by name; the answer comes at the start of the next frame.</summary>
+    /// <summary>
+    /// Asks for a file of the resources folder by name; the answer comes at the start of the next frame.
+    /// </summary>
     public void Request(string name, Action<ResourceRequest> completed) => _requests.Enqueue((name, completed));
 
     internal void CompleteRequests()
@@ -65,7 +69,9 @@ public sealed class ContentLibrary(string folder, params Assembly[] kinds)
         return template;
     }
 
-    /// <summary>Runs <paramref name="read"/>, refusing content that leads back to <paramref name="node"/> meanwhile.</summary>
+    /// <summary>
+    /// Runs <paramref name="read"/>, refusing content that leads back to <paramref name="node"/> meanwhile.
+    /// </summary>
     internal T ReadWithoutCycle<T>(ContentNode node, ContentNode? reference, Func<T> read)
     {
         if (!_filesBeingRead.Add(node))

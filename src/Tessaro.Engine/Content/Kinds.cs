@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tessaro.Engine.Content;
 
-/// <summary>The classes that content may name: those of the engine and of the given assemblies, and no others.</summary>
+/// <summary>
+/// The classes that content may name: those of the engine and of the given assemblies, and no others.
+/// </summary>
 internal sealed class Kinds(IEnumerable<Assembly> assemblies)
 {
     private readonly ILookup<string, Type> _byName = assemblies

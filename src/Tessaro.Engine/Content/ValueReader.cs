@@ -22,7 +22,9 @@ internal sealed class ValueReader(ContentLibrary library, IReadOnlyList<SceneObj
         return record;
     }
 
-    /// <summary>Assigns the members that <paramref name="node"/> lists; references start at <paramref name="owner"/>.</summary>
+    /// <summary>
+    /// Assigns the members that <paramref name="node"/> lists; references start at <paramref name="owner"/>.
+    /// </summary>
     public void Populate(object target, ContentNode node, SceneObject? owner)
     {
         var members = AuthoredMember.Of(target.GetType());
@@ -136,7 +138,9 @@ internal sealed class ValueReader(ContentLibrary library, IReadOnlyList<SceneObj
         return record;
     }
 
-    /// <summary>Follows <c>{ "template": name }</c>, or a path such as ".", "Child/Label", "../Sibling" or "/Root".</summary>
+    /// <summary>
+    /// Follows <c>{ "template": name }</c>, or a path such as ".", "Child/Label", "../Sibling" or "/Root".
+    /// </summary>
     private SceneObject FindObject(ContentNode node, SceneObject? owner)
     {
         if (node.IsObject && node.Members is [{ Key: "template" }])

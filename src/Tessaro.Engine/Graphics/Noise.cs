@@ -6,8 +6,8 @@ public static class Noise
     /// <summary>Three unrelated numbers from -1 to 1, the same for points within a millimetre.</summary>
     public static Vector3 At(Vector3 point)
     {
-        var millimetres = Vector3.Round(point * 1000);
-        var first = Stir(Stir(Stir((uint)(int)millimetres.X + 1) + (uint)(int)millimetres.Y) + (uint)(int)millimetres.Z);
+        var rounded = Vector3.Round(point * 1000);
+        var first = Stir(Stir(Stir((uint)(int)rounded.X + 1) + (uint)(int)rounded.Y) + (uint)(int)rounded.Z);
         var second = Stir(first);
         return new Vector3(first, second, Stir(second)) / (uint.MaxValue / 2f) - Vector3.One;
     }

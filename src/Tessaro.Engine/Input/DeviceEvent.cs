@@ -30,7 +30,9 @@ public readonly record struct DeviceEvent
     public static DeviceEvent Button(DeviceId device, string control, bool pressed) =>
         Moved(device, control, pressed ? Vector2.UnitX : Vector2.Zero);
 
-    /// <summary>A device was unplugged. One that is plugged in needs no event: its first change introduces it.</summary>
+    /// <summary>
+    /// A device was unplugged. One that is plugged in needs no event: its first change introduces it.
+    /// </summary>
     public static DeviceEvent Removed(DeviceId device) => new() { Kind = Kinds.Removed, Device = device };
 
     public static DeviceEvent Resized(Vector2 pixels) => new() { Kind = Kinds.Resized, Value = pixels };

@@ -31,7 +31,9 @@ public sealed class InputAction
 
     public string ExpectedControlType { get; init; } = "";
 
-    /// <summary>The "Hold" interaction: started at the press, but performed only once it has been held a while.</summary>
+    /// <summary>
+    /// The "Hold" interaction: started at the press, but performed only once it has been held a while.
+    /// </summary>
     public bool NeedsHold { get; init; }
 
     /// <summary>Whether the action takes up what its controls already hold when it is enabled.</summary>
@@ -51,7 +53,9 @@ public sealed class InputAction
         {
             if (binding.IsComposite)
             {
-                var parts = Map.Bindings.Skip(index + 1).TakeWhile(part => part.IsPartOfComposite).ToLookup(p => p.Name);
+                var parts = Map.Bindings.Skip(index + 1)
+                    .TakeWhile(part => part.IsPartOfComposite)
+                    .ToLookup(part => part.Name);
                 _sources.Add(new ValueSource(
                     [.. InputControl.Compass.Select(way => parts[way.Name].SelectMany(ControlsOf).ToArray())]));
             }

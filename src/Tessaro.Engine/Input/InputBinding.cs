@@ -1,6 +1,8 @@
 namespace Tessaro.Engine.Input;
 
-/// <summary>Ties controls to an action. With only some members set, it serves as a mask that selects bindings.</summary>
+/// <summary>
+/// Ties controls to an action. With only some members set, it serves as a mask that selects bindings.
+/// </summary>
 public sealed record InputBinding
 {
     /// <summary>A composite's display name, or the direction of one of its parts.</summary>

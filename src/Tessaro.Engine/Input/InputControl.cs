@@ -22,7 +22,9 @@ internal sealed class InputControl(string path, ControlKind kind, params string[
     /// <summary>The pad that this button is a direction of.</summary>
     public InputControl? Pad { get; set; }
 
-    /// <summary>For a mouse button, a pen's tip or a finger and for their positions: the pointer they make up.</summary>
+    /// <summary>
+    /// For a mouse button, a pen's tip or a finger and for their positions: the pointer they make up.
+    /// </summary>
     public Pointer? Pointer { get; set; }
 
     /// <summary>The frame in which the control last left its rest.</summary>

@@ -183,7 +183,8 @@ public sealed class InputSystem
 
         for (var i = 0; control.Kind == ControlKind.Stick && i < control.Directions.Length; i++)
         {
-            Assign(control.Directions[i], new Vector2(MathF.Max(Vector2.Dot(value, InputControl.Compass[i].Vector), 0), 0));
+            var share = Vector2.Dot(value, InputControl.Compass[i].Vector);
+            Assign(control.Directions[i], Vector2.UnitX * MathF.Max(share, 0));
         }
 
         if (control.Pad is { Directions: [var up, var down, var left, var right] } pad)

@@ -22,7 +22,9 @@ internal static class Funnel
         path.Add(end.OnGround(mesh.Height));
     }
 
-    /// <summary>Narrows the view from the apex gate by gate, until one side crosses the other or the end is in sight.</summary>
+    /// <summary>
+    /// Narrows the view from the apex gate by gate, until one side crosses the other or the end is in sight.
+    /// </summary>
     private static Bend? NextBend(NavigationMesh mesh, List<int> corridor, Vector2 apex, int firstGate, Vector2 end)
     {
         Bend? leftLimit = null, rightLimit = null;

@@ -1,6 +1,8 @@
 namespace Tessaro.Engine.Navigation;
 
-/// <summary>The level ground on which the middle of a body may stand, as triangles that know their neighbours.</summary>
+/// <summary>
+/// The level ground on which the middle of a body may stand, as triangles that know their neighbours.
+/// </summary>
 public sealed class NavigationMesh
 {
     internal const int None = -1;
@@ -41,7 +43,9 @@ public sealed class NavigationMesh
     internal (Vector2 Right, Vector2 Left) Edge(int triangle, int edge) =>
         (_points[_indices[triangle * 3 + edge]], _points[_indices[triangle * 3 + (edge + 1) % 3]]);
 
-    /// <summary>The nearest point of the mesh within a radius; <paramref name="likelyTriangle"/> is tried first.</summary>
+    /// <summary>
+    /// The nearest point of the mesh within a radius; <paramref name="likelyTriangle"/> is tried first.
+    /// </summary>
     internal MeshPoint? Locate(Vector2 point, float radius, int likelyTriangle = None)
     {
         if ((uint)likelyTriangle < TriangleCount && Contains(likelyTriangle, point))

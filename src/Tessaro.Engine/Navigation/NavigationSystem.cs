@@ -1,6 +1,8 @@
 namespace Tessaro.Engine.Navigation;
 
-/// <summary>Answers where characters can walk, on the mesh that the scene's <see cref="WalkableGround"/> baked.</summary>
+/// <summary>
+/// Answers where characters can walk, on the mesh that the scene's <see cref="WalkableGround"/> baked.
+/// </summary>
 public sealed class NavigationSystem
 {
     /// <summary>How far off the mesh an end of a path may lie, as the middle of a crate does.</summary>

@@ -37,6 +37,7 @@ public sealed class Obstacle : Component, IValidated
     {
         var cut = margin * MathF.Tan(MathF.PI / 8);
         var (wide, tall) = (half + new Vector2(margin, cut), half + new Vector2(cut, margin));
-        return [wide, tall, new(-tall.X, tall.Y), new(-wide.X, wide.Y), -wide, -tall, new(tall.X, -tall.Y), new(wide.X, -wide.Y)];
+        var across = new Vector2(-1, 1);
+        return [wide, tall, tall * across, wide * across, -wide, -tall, -tall * across, -wide * across];
     }
 }

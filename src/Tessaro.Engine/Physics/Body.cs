@@ -105,7 +105,8 @@ public sealed class Body : Collider, IMover
         return located.Point;
     }
 
-    private Body? AsOtherBody(Collider collider) => collider != this && collider.IsActiveAndEnabled ? collider as Body : null;
+    private Body? AsOtherBody(Collider collider) =>
+        collider != this && collider.IsActiveAndEnabled ? collider as Body : null;
 
     private float Overlap(Vector2 position, Body other) =>
         Radius + other.Radius - Vector2.Distance(position, other.Transform.Position.Flat());

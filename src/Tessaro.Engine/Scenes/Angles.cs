@@ -1,6 +1,8 @@
 namespace Tessaro.Engine.Scenes;
 
-/// <summary>Angles in degrees, with x right, y up and z forward: a positive turn about y is clockwise from above.</summary>
+/// <summary>
+/// Angles in degrees, with x right, y up and z forward: a positive turn about y is clockwise from above.
+/// </summary>
 public static class Angles
 {
     /// <summary>Roll about z, then pitch about x (positive looks down), then heading about y.</summary>
@@ -18,7 +20,9 @@ public static class Angles
         return degrees < 0 ? degrees + 360 : degrees;
     }
 
-    /// <summary>The angle between two vectors, negative when the way round <paramref name="axis"/> is anticlockwise.</summary>
+    /// <summary>
+    /// The angle between two vectors, negative when the way round <paramref name="axis"/> is anticlockwise.
+    /// </summary>
     public static float Signed(Vector3 from, Vector3 to, Vector3 axis)
     {
         var lengths = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());

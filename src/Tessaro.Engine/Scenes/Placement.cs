@@ -12,7 +12,9 @@ public readonly record struct Placement(Vector3 Position, Quaternion Rotation, V
     /// <summary>Takes a point from this space to the outer one.</summary>
     public Vector3 Apply(Vector3 point) => Position + Vector3.Transform(point * Scale, Rotation);
 
-    /// <summary>Takes a placement from this space to the outer one. Scales multiply by axis, so nothing shears.</summary>
+    /// <summary>
+    /// Takes a placement from this space to the outer one. Scales multiply by axis, so nothing shears.
+    /// </summary>
     public Placement Apply(in Placement inner) =>
         new(Apply(inner.Position), Rotation * inner.Rotation, Scale * inner.Scale);
 

@@ -1,6 +1,8 @@
 namespace Tessaro.Engine.Scenes;
 
-/// <summary>An object's place in space and in the hierarchy. World values are worked out when they are asked for.</summary>
+/// <summary>
+/// An object's place in space and in the hierarchy. World values are worked out when they are asked for.
+/// </summary>
 public sealed class Transform
 {
     private readonly List<Transform> _children = [];

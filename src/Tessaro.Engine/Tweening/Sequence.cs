@@ -3,15 +3,13 @@ namespace Tessaro.Engine.Tweening;
 /// <summary>
 /// A handle to a timeline of tweens, intervals and callbacks, which plays by itself from the next update and takes
 /// content until then. Once placed in another sequence it obeys only that one. The default handle, like that of an
-/// ended sequence, is not alive, and stopping it does nothing.
+/// ended sequence, is not playing, and stopping it does nothing.
 /// </summary>
 public readonly struct Sequence
 {
     private readonly Tween _handle;
 
     private Sequence(Timeline timeline) => _handle = new Tween(timeline);
-
-    public bool IsAlive => _handle.Live is not null;
 
     public bool IsPlaying => _handle.Live is { IsPaused: false };
 

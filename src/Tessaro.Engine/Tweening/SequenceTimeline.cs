@@ -138,6 +138,7 @@ internal sealed class SequenceTimeline : Timeline
     {
         public float Length => Child?.Duration ?? 0;
 
-        public bool Precedes(Entry other) => Time < other.Time || (Time == other.Time && Length == 0 && other.Length > 0);
+        public bool Precedes(Entry other) =>
+            Time < other.Time || (Time == other.Time && Length == 0 && other.Length > 0);
     }
 }

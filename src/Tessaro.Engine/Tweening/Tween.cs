@@ -2,7 +2,9 @@ using Tessaro.Engine.Scenes;
 
 namespace Tessaro.Engine.Tweening;
 
-/// <summary>A handle to one changing value. It plays by itself unless it is placed in a <see cref="Sequence"/>.</summary>
+/// <summary>
+/// A handle to one changing value. It plays by itself unless it is placed in a <see cref="Sequence"/>.
+/// </summary>
 public readonly struct Tween
 {
     private readonly Timeline? _timeline;
@@ -11,7 +13,8 @@ public readonly struct Tween
     internal Tween(Timeline timeline) => (_timeline, _generation) = (timeline, timeline.Generation);
 
     /// <summary>The storage, for as long as the tween that this handle was made for is alive.</summary>
-    internal Timeline? Live => _timeline is { HasEnded: false } && _timeline.Generation == _generation ? _timeline : null;
+    internal Timeline? Live =>
+        _timeline is { HasEnded: false } && _timeline.Generation == _generation ? _timeline : null;
 
     public static Tween Float(Func<float> read, Action<float> write, float to, float duration) => Start(
         new TweenedValue(_ => new Vector4(read()), (_, value) => write(value.X)),

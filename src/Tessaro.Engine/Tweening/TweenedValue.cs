@@ -2,7 +2,9 @@ using Tessaro.Engine.Scenes;
 
 namespace Tessaro.Engine.Tweening;
 
-/// <summary>How to read, blend and write one kind of value. The usual ones are shared, so tweens allocate nothing.</summary>
+/// <summary>
+/// How to read, blend and write one kind of value. The usual ones are shared, so tweens allocate nothing.
+/// </summary>
 internal sealed record TweenedValue(Func<object, Vector4> Read, Action<object, Vector4> Write)
 {
     public static readonly TweenedValue Alpha = new(

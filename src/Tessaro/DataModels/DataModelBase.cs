@@ -69,7 +69,8 @@ public abstract class DataModelBase : IDisposable
         }
         else
         {
-            Log.Error($"{Prefix} Not found member with name {memberName} while trying to invoke its downward bindings!");
+            Log.Error(
+                $"{Prefix} Not found member with name {memberName} while trying to invoke its downward bindings!");
         }
     }
 
@@ -92,7 +93,9 @@ public abstract class DataModelBase : IDisposable
     /// <summary>Undoes the upward bindings.</summary>
     public virtual void Dispose() => _upwardDisposeActions.ForEach(action => action());
 
-    /// <summary>Makes a member reachable by name. The setter must go through the property, so that it notifies.</summary>
+    /// <summary>
+    /// Makes a member reachable by name. The setter must go through the property, so that it notifies.
+    /// </summary>
     protected Accessor<T> Register<T>(string memberName, Func<T> getter, Action<T> setter)
     {
         Getters[memberName] = () => getter();
@@ -100,7 +103,8 @@ public abstract class DataModelBase : IDisposable
         return new Accessor<T>(this, memberName);
     }
 
-    protected void SendDownward<T>(string memberName, T value) => ((Action<T>?)BeginSend(memberName, value))?.Invoke(value);
+    protected void SendDownward<T>(string memberName, T value) =>
+        ((Action<T>?)BeginSend(memberName, value))?.Invoke(value);
 
     protected void SendDownward(string memberName, object? value)
     {

@@ -21,7 +21,9 @@ public sealed class ModelService : IDisposable
         return (T)model;
     }
 
-    /// <summary>Fills a model from its stored entry, if it has one, and lists it for saving if it is a singleton.</summary>
+    /// <summary>
+    /// Fills a model from its stored entry, if it has one, and lists it for saving if it is a singleton.
+    /// </summary>
     /// <exception cref="System.Text.Json.JsonException">The entry is damaged; no member was assigned.</exception>
     public void LinkModelToKeepbook<T>(T model)
         where T : DataModelBase
@@ -43,7 +45,8 @@ public sealed class ModelService : IDisposable
         }
         else
         {
-            Log.Info($"{Prefix} Model {key} is Transient and will NOT be saved automatically. Consider saving it by hand");
+            Log.Info(
+                $"{Prefix} Model {key} is Transient and will NOT be saved automatically. Consider saving it by hand");
         }
     }
 

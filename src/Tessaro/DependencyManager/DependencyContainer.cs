@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tessaro.DependencyManager;
 
-/// <summary>The process-wide registry of services, by exact type: a base class or an interface matches nothing.</summary>
+/// <summary>
+/// The process-wide registry of services, by exact type: a base class or an interface matches nothing.
+/// </summary>
 public sealed class DependencyContainer : IDisposable
 {
     private const string Prefix = "[Dependency Container]";
@@ -28,16 +30,20 @@ public sealed class DependencyContainer : IDisposable
     public void Bind<TService>(BindingType bindType)
         where TService : new() => Bind<TService, TService>(bindType);
 
-    /// <summary>Binds under <typeparamref name="TImpl"/>, once it is known to fit <typeparamref name="TService"/>.</summary>
+    /// <summary>
+    /// Binds under <typeparamref name="TImpl"/>, once it is known to fit <typeparamref name="TService"/>.
+    /// </summary>
     public void Bind<TImpl, TService>(BindingType bindType)
         where TImpl : new() =>
         AddIfAssignable<TImpl, TService>(new Dependency { Factory = () => new TImpl(), BindType = bindType });
 
     /// <inheritdoc cref="Bind{TImpl, TService}"/>
-    public void BindAsSingleton<TImpl, TService>(TService instance) =>
-        AddIfAssignable<TImpl, TService>(new Dependency { BindedInstance = instance ?? throw Missing(typeof(TService)) });
+    public void BindAsSingleton<TImpl, TService>(TService instance) => AddIfAssignable<TImpl, TService>(
+        new Dependency { BindedInstance = instance ?? throw Missing(typeof(TService)) });
 
-    /// <summary>Fills the marked fields, then the marked properties. One without a binding is logged and skipped.</summary>
+    /// <summary>
+    /// Fills the marked fields, then the marked properties. One without a binding is logged and skipped.
+    /// </summary>
     public void InjectDependencies(IInjectTarget target)
     {
         var type = target.GetType();
@@ -84,7 +90,8 @@ public sealed class DependencyContainer : IDisposable
         {
             foreach (var member in declaredIn(declaring))
             {
-                if (member.IsDefined(typeof(InjectAttribute), inherit: false) && (declaring == type || !isPrivate(member)))
+                var isVisible = declaring == type || !isPrivate(member);
+                if (isVisible && member.IsDefined(typeof(InjectAttribute), inherit: false))
                 {
                     yield return member;
                 }

@@ -15,7 +15,8 @@ public abstract class StateService : GeneralClassBase, ILateTickable
     protected readonly Dictionary<string, EventBase> PastEvents = [];
     protected readonly Dictionary<string, StateStatus> ActiveStatuses = [];
     protected readonly Dictionary<string, StateStatus> InactiveStasuses = [];
-    protected readonly Dictionary<object, List<StateSubscription>> Subscriptions = new(ReferenceEqualityComparer.Instance);
+    protected readonly Dictionary<object, List<StateSubscription>> Subscriptions =
+        new(ReferenceEqualityComparer.Instance);
     protected bool UpdateNeeded;
 
     protected StateService() => Ticker.Register(this, 0);
@@ -98,7 +99,8 @@ public abstract class StateService : GeneralClassBase, ILateTickable
 
     private void Evaluate(object subscriber, StateSubscription subscription)
     {
-        if (Subscriptions.GetValueOrDefault(subscriber)?.Contains(subscription) != true || !subscription.Condition(this))
+        var isStillFiled = Subscriptions.GetValueOrDefault(subscriber)?.Contains(subscription) == true;
+        if (!isStillFiled || !subscription.Condition(this))
         {
             return;
         }

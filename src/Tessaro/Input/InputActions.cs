@@ -8,7 +8,8 @@ public sealed class InputActions : IActionCollection, IDisposable
 {
     public InputActions()
     {
-        using var json = new StreamReader(typeof(InputActions).Assembly.GetManifestResourceStream("InputActions.json")!);
+        using var json = new StreamReader(
+            typeof(InputActions).Assembly.GetManifestResourceStream("InputActions.json")!);
         asset = new ActionCollection(json.ReadToEnd());
         Player = new PlayerActions(asset["Player"]);
         UI = new UIActions(asset["UI"]);

@@ -2,7 +2,9 @@ using Tessaro.Engine.Input;
 
 namespace Tessaro;
 
-/// <summary>What the wrappers of the two maps share: switching the map, and receivers that hear all of its actions.</summary>
+/// <summary>
+/// What the wrappers of the two maps share: switching the map, and receivers that hear all of its actions.
+/// </summary>
 public abstract class MapActions<TReceiver>(ActionMap map)
     where TReceiver : class
 {

@@ -4,11 +4,14 @@ using Tessaro.Inventories.Items.Interfaces;
 
 namespace Tessaro.Inventories;
 
-/// <summary>A fixed number of slots in which items stack by identifier, and which tells subscribers of changes.</summary>
+/// <summary>
+/// A fixed number of slots in which items stack by identifier, and which tells subscribers of changes.
+/// </summary>
 public class Inventory(int capacity) : GeneralClassBase
 {
     protected int Capacity = capacity;
-    protected readonly Dictionary<object, Action> InventoryChangedSubscriptions = new(ReferenceEqualityComparer.Instance);
+    protected readonly Dictionary<object, Action> InventoryChangedSubscriptions =
+        new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The slots themselves; an empty one is null. Whoever changes them calls <see cref="Refresh"/>.</summary>
     public InventoryItemBase?[] InventoryItems { get; protected set; } = new InventoryItemBase?[capacity];

@@ -4,7 +4,9 @@ using Tessaro.Utils;
 
 namespace Tessaro.LevelInteraction;
 
-/// <summary>Relays the contacts of the trigger on its object to subscribers, each the target of its callbacks.</summary>
+/// <summary>
+/// Relays the contacts of the trigger on its object to subscribers, each the target of its callbacks.
+/// </summary>
 public sealed class TriggerAccessor : BehaviourBase, IContactReceiver
 {
     private readonly Dictionary<object, Action<Collider>> _onEnterCallbacks = new(ReferenceEqualityComparer.Instance);
@@ -54,7 +56,8 @@ public sealed class TriggerAccessor : BehaviourBase, IContactReceiver
 
     private void Add(Dictionary<object, Action<Collider>> callbacks, Action<Collider> callback)
     {
-        var owner = callback.Target ?? throw new ArgumentException("The callback belongs to no object.", nameof(callback));
+        var owner = callback.Target
+            ?? throw new ArgumentException("The callback belongs to no object.", nameof(callback));
         callbacks.AddAction(owner, callback);
         UnsubscribeService.AddUnsubscription(this, owner);
     }

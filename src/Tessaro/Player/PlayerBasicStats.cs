@@ -7,7 +7,9 @@ using Tessaro.Settings;
 
 namespace Tessaro.Player;
 
-/// <summary>Sets the player's starting statistics, and turns kills into experience and experience into levels.</summary>
+/// <summary>
+/// Sets the player's starting statistics, and turns kills into experience and experience into levels.
+/// </summary>
 public sealed class PlayerBasicStats : BehaviourBase
 {
     [Authored] private PlayerState _startupState = new();

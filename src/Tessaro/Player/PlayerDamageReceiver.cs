@@ -6,7 +6,9 @@ using Tessaro.Weapons;
 
 namespace Tessaro.Player;
 
-/// <summary>The player as a target. The player lies fallen exactly while there is no health, so eating revives.</summary>
+/// <summary>
+/// The player as a target. The player lies fallen exactly while there is no health, so eating revives.
+/// </summary>
 public sealed class PlayerDamageReceiver : BehaviourBase, IDamageReceiver
 {
     private static readonly int Dead = AnimationController.Hash("Dead");

@@ -41,7 +41,8 @@ public sealed class PlayerInteraction : BehaviourBase, ITickable
         DropLockOnTheDead();
         if (_targetLocked is null)
         {
-            _playerData.Aimed = _enemiesInSight.SelectClosest<IDamageReceiver>(Transform.Position, enemy => enemy.Alive);
+            _playerData.Aimed =
+                _enemiesInSight.SelectClosest<IDamageReceiver>(Transform.Position, enemy => enemy.Alive);
         }
 
         if (_playerData.Touched is null)
@@ -96,7 +97,8 @@ public sealed class PlayerInteraction : BehaviourBase, ITickable
     {
         _objectsInTouch.RemoveWhere(obj => obj.IsDestroyed);
         _objectsInTouch.Add(other.SceneObject);
-        if (other.SceneObject == _playerData.Focused?.WorldObject && other.SceneObject.Get<IInteractable>() is { } touched)
+        if (other.SceneObject == _playerData.Focused?.WorldObject
+            && other.SceneObject.Get<IInteractable>() is { } touched)
         {
             _playerData.Touched = touched;
         }

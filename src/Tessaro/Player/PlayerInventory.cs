@@ -50,7 +50,8 @@ public sealed class PlayerInventory : BehaviourBase, IValidated
         var playerState = _modelService.GetOrCreateSingletonModel<PlayerStateModel>();
         playerData.PlayerInventory = this;
         playerData.ActiveWeapon = (WeaponBase?)basicWeapon?.GetItem()?.Weapon?.Clone();
-        playerData.ActiveWeapon?.Equip(SceneObject, playerData.Animator!, cooling => playerState.WeaponCoolDown = cooling);
+        playerData.ActiveWeapon?.Equip(
+            SceneObject, playerData.Animator!, cooling => playerState.WeaponCoolDown = cooling);
         _input.Player.Inventory.Started += _ => _viewService.PopView<PlayerInventoryScreen>();
 
         foreach (var item in pocketItems.Select(entry => entry?.GetBaseItem()))

@@ -10,7 +10,8 @@ public sealed class XpGainsSettings : Asset, IValidated
         var duplicates = XpByEvent.CountBy(entry => entry.eventKey).Where(key => key.Value > 1).ToList();
         if (duplicates.Count > 0)
         {
-            Log.Error($"[Xp Gains Settings] Duplicate keys found: {string.Concat(duplicates.Select(d => $"{d.Key}, "))}");
+            var keys = string.Concat(duplicates.Select(duplicate => $"{duplicate.Key}, "));
+            Log.Error($"[Xp Gains Settings] Duplicate keys found: {keys}");
         }
     }
 }

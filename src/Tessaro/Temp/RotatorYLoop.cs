@@ -2,7 +2,9 @@ using Tessaro.Engine.Tweening;
 
 namespace Tessaro.Temp;
 
-/// <summary>Turns an object that starts unrotated by half a turn every <c>loopPeriod</c> seconds, without end.</summary>
+/// <summary>
+/// Turns an object that starts unrotated by half a turn every <c>loopPeriod</c> seconds, without end.
+/// </summary>
 public sealed class RotatorYLoop : Component
 {
     [Authored] private float loopPeriod = 2;

@@ -18,6 +18,6 @@ public sealed class AttackButton : OnScreenButtonBase
         _playerState.WeaponCoolDownAccessor.BindDownwards(_ => CheckAndSetActivity());
     }
 
-    private void CheckAndSetActivity() =>
-        SetState(_playerData.Aimed is not null && !_playerState.WeaponCoolDown ? ButtonState.Active : ButtonState.Disabled);
+    private void CheckAndSetActivity() => SetState(
+        _playerData.Aimed is not null && !_playerState.WeaponCoolDown ? ButtonState.Active : ButtonState.Disabled);
 }

@@ -5,7 +5,9 @@ public static class NavigationRandomPointUtil
     private const int Attempts = 100;
     private const float SnapDistance = 2;
 
-    /// <summary>A point of the navigation mesh near the line between two of its vertices; the origin if it is empty.</summary>
+    /// <summary>
+    /// A point of the navigation mesh near the line between two of its vertices; the origin if it is empty.
+    /// </summary>
     public static Vector3 GetRandomLocation()
     {
         var (navigation, random) = (World.Current.Navigation, World.Current.Random);

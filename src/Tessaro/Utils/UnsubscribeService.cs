@@ -22,7 +22,9 @@ public sealed class UnsubscribeService
     public void AddUnsubscription(StateService state, object obj) =>
         _unsubscribeActions.AddAction(obj, () => state.RemoveAllSubscriptions(obj));
 
-    /// <summary>Runs a subscriber's steps in filing order. They stay filed, and running them again does no harm.</summary>
+    /// <summary>
+    /// Runs a subscriber's steps in filing order. They stay filed, and running them again does no harm.
+    /// </summary>
     public bool UnsubscribeAll(object obj)
     {
         var found = _unsubscribeActions.TryGetValue(obj, out var undo);

@@ -5,7 +5,9 @@ using Tessaro.Engine.Tweening;
 
 namespace Tessaro.Weapons;
 
-/// <summary>Strikes what is near and ahead. The damage lands on the swing's hit event, wherever the target is by then.</summary>
+/// <summary>
+/// Strikes what is near and ahead. The damage lands on the swing's hit event, wherever the target is by then.
+/// </summary>
 public sealed class GenericMeleeWeapon : WeaponBase, IInjectTarget
 {
     private static readonly int AttackCount = AnimationController.Hash("AttackCount");

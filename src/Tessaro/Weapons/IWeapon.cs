@@ -4,7 +4,9 @@ namespace Tessaro.Weapons;
 
 public interface IWeapon
 {
-    /// <summary>Binds the weapon to its wielder. The callback hears each cool-down start (true) and end (false).</summary>
+    /// <summary>
+    /// Binds the weapon to its wielder. The callback hears each cool-down start (true) and end (false).
+    /// </summary>
     void Equip(SceneObject self, AnimationController animator, Action<bool>? cooldownCallback);
 
     void Unequip();

@@ -2,7 +2,9 @@ using Tessaro.Engine.Navigation;
 
 namespace Tessaro.Tests.Navigation;
 
-/// <summary>Exact shortest paths by another method than the engine's: over all straight lines between the mesh's vertices.</summary>
+/// <summary>
+/// Exact shortest paths by another method than the engine's: over all straight lines between the mesh's vertices.
+/// </summary>
 internal sealed class SightLines
 {
     private readonly NavigationSystem _navigation;
@@ -19,7 +21,9 @@ internal sealed class SightLines
         _inSight = [.. _vertices.Select(from => _vertices.Select(to => IsClear(from, to)).ToArray())];
     }
 
-    /// <summary>A line can also leave the mesh exactly through vertices, crossing no wall; the samples catch that.</summary>
+    /// <summary>
+    /// A line can also leave the mesh exactly through vertices, crossing no wall; the samples catch that.
+    /// </summary>
     public bool IsClear(Vector2 from, Vector2 to) =>
         !_walls.Any(wall => Straddles(wall, from, to) && Straddles((from, to), wall.From, wall.To))
         && Enumerable.Range(1, 49).All(i => _navigation.NearestPosition(Vector2.Lerp(from, to, i / 50f).OnGround(), 0.005f) is not null);

@@ -66,6 +66,7 @@ public sealed class FightingTests : GameTest
 
         Play.Tap("enter");
         Await(() => !Zombie.Alive);
+        Play.Tap("enter");
         Play.Wait(1);
 
         Assert.Same(Play.Zombies[1], Play.Player.Aimed);

@@ -7,7 +7,9 @@ using Tessaro.UI.Notifications;
 
 namespace Tessaro.Tests.Support;
 
-/// <summary>Plays on a bare field with the real services, interface and survivor, who stands at the origin facing +z.</summary>
+/// <summary>
+/// Plays on a bare field with the real services, interface and survivor, who stands at the origin facing +z.
+/// </summary>
 public abstract class GameTest : WorldTest
 {
     /// <summary>Overrides for a zombie that never decides anything.</summary>

@@ -5,7 +5,9 @@ using Tessaro.DependencyManager;
 
 namespace Tessaro.Tests.Support;
 
-/// <summary>Gives each test a fresh world on the real content, and fails it on an error line that it did not take.</summary>
+/// <summary>
+/// Gives each test a fresh world on the real content, and fails it on an error line that it did not take.
+/// </summary>
 public abstract class WorldTest : IDisposable
 {
     protected const float FrameTime = 1f / 60;
@@ -35,7 +37,9 @@ public abstract class WorldTest : IDisposable
             new ContentLibrary(contentFolder ?? Game.ContentFolder, typeof(Game).Assembly, typeof(WorldTest).Assembly));
     }
 
-    /// <summary>Loads objects written as content, separated by commas; they may use the real templates and assets.</summary>
+    /// <summary>
+    /// Loads objects written as content, separated by commas; they may use the real templates and assets.
+    /// </summary>
     protected void Load(string objects) =>
         World.Scene.Add(World.Content.ReadScene("test", $$"""{ "objects": [{{objects}}] }"""));
 

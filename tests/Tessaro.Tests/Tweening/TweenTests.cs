@@ -91,7 +91,7 @@ public sealed class TweenTests : WorldTest
         Step();
 
         Assert.Equal(["next 1"], _calls);
-        Assert.False(old.IsAlive);
+        Assert.False(old.IsPlaying);
     }
 
     [Fact]

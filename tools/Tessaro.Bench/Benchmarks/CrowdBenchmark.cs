@@ -33,7 +33,8 @@ internal static class CrowdBenchmark
         }
 
         errors.Check();
-        CheckFailedException.Require(game.Zombies.Count(zombie => zombie.Alive) == columns * rows, "zombies are missing");
+        CheckFailedException.Require(
+            game.Zombies.Count(zombie => zombie.Alive) == columns * rows, "zombies are missing");
         return meter.Milliseconds;
     }
 
@@ -49,7 +50,8 @@ internal static class CrowdBenchmark
               { "template": "scenery/pine", "repeat": { "kind": "Scatter", "over": {{area}}, "spacing": 6 } },
               { "template": "survivor", "position": [{{width / 2}}, 0, {{depth / 2}}] },
               { "position": [2, 0, 2], "repeat": { "kind": "Row", "count": {{rows}}, "step": [0, 0, {{Spacing}}] },
-                "children": [{ "template": "zombie", "repeat": { "kind": "Row", "count": {{columns}}, "step": [{{Spacing}}, 0, 0] } }] }
+                "children": [{ "template": "zombie",
+                  "repeat": { "kind": "Row", "count": {{columns}}, "step": [{{Spacing}}, 0, 0] } }] }
             ] }
             """;
     }

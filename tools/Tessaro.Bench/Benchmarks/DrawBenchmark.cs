@@ -4,7 +4,9 @@ using Tessaro.Player;
 
 namespace Tessaro.Bench.Benchmarks;
 
-/// <summary>The cost of a drawn frame. The survivor is put down all over the level to find the view that costs most.</summary>
+/// <summary>
+/// The cost of a drawn frame. The survivor is put down all over the level to find the view that costs most.
+/// </summary>
 internal static class DrawBenchmark
 {
     private const float FrameTime = 1f / 60;

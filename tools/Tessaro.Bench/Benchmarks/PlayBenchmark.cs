@@ -2,7 +2,9 @@ using Tessaro.Bench.Playing;
 
 namespace Tessaro.Bench.Benchmarks;
 
-/// <summary>The cost of a frame of ordinary play. A cleared level is started anew, so that no idle frame flatters it.</summary>
+/// <summary>
+/// The cost of a frame of ordinary play. A cleared level is started anew, so that no idle frame flatters it.
+/// </summary>
 internal static class PlayBenchmark
 {
     private const int Frames = 10 * 60 * 60;

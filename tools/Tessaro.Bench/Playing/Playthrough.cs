@@ -10,7 +10,9 @@ using Tessaro.UI.Inventories;
 
 namespace Tessaro.Bench.Playing;
 
-/// <summary>A loaded level to play without a window: it can be looked at freely, but acted on by device events only.</summary>
+/// <summary>
+/// A loaded level to play without a window: it can be looked at freely, but acted on by device events only.
+/// </summary>
 public sealed class Playthrough : InjectClass
 {
     private static readonly int Crouch = AnimationController.Hash("Crouch");
@@ -68,6 +70,9 @@ public sealed class Playthrough : InjectClass
     public bool IsAnyScreenVisible =>
         Screens.Any(screen => screen.IsActiveAndEnabled && screen.SceneObject.Get<CanvasGroup>()!.Alpha > 0);
 
+    private IEnumerable<SceneObject> ScreenParts =>
+        OpenScreen?.SceneObject.Subtree().Where(part => part.IsActiveInScene) ?? [];
+
     /// <summary>Starts the shipped level, or a scene given as text, in a new world with a new container.</summary>
     public static Playthrough Start(int seed, ILogSink log, string? scene = null)
     {
@@ -83,7 +88,9 @@ public sealed class Playthrough : InjectClass
 
     public void Wait(float seconds) => WaitUntil(() => false, seconds);
 
-    /// <summary>Steps until a condition holds, for at most some game seconds, and tells whether it came to hold.</summary>
+    /// <summary>
+    /// Steps until a condition holds, for at most some game seconds, and tells whether it came to hold.
+    /// </summary>
     public bool WaitUntil(Func<bool> condition, float seconds)
     {
         for (var waited = 0f; waited < seconds && !condition(); waited += World.Time.Delta)
@@ -127,7 +134,7 @@ public sealed class Playthrough : InjectClass
     /// <summary>Clicks a button of the open screen, if there is one, by its caption.</summary>
     public void Click(string caption)
     {
-        if (OpenScreen?.SceneObject.Subtree().FirstOrDefault(part => part.Get<TextLabel>()?.Text == caption) is { } button)
+        if (ScreenParts.FirstOrDefault(part => part.Get<TextLabel>()?.Text == caption) is { } button)
         {
             Click(button);
         }
@@ -135,5 +142,5 @@ public sealed class Playthrough : InjectClass
 
     /// <summary>The cells of the open screen.</summary>
     public IEnumerable<InventoryItem> Cells() =>
-        (OpenScreen?.SceneObject.Subtree() ?? []).Where(part => part.IsActiveInScene).SelectMany(part => part.Components).OfType<InventoryItem>();
+        ScreenParts.SelectMany(part => part.Components).OfType<InventoryItem>();
 }

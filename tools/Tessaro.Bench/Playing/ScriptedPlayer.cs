@@ -6,7 +6,9 @@ using Tessaro.UI.Inventories;
 
 namespace Tessaro.Bench.Playing;
 
-/// <summary>Plays as a careful person would: eats when hurt, fights what comes near, and loots the nearest thing next.</summary>
+/// <summary>
+/// Plays as a careful person would: eats when hurt, fights what comes near, and loots the nearest thing next.
+/// </summary>
 public sealed class ScriptedPlayer(Playthrough game, int seed = 0)
 {
     private const int HurtHealth = 45;

@@ -29,7 +29,7 @@ internal sealed class Invariants(Playthrough game)
         {
             if (!IsFinite(character) || game.World.Navigation.NearestPosition(character.Position, 0.01f) is null)
             {
-                throw new CheckFailedException($"{character.SceneObject} is off the navigation mesh, at {character.Position}");
+                throw new CheckFailedException($"{character.SceneObject} is off the mesh, at {character.Position}");
             }
         }
 
@@ -43,8 +43,8 @@ internal sealed class Invariants(Playthrough game)
     public void CheckMemory() =>
         Require(GC.GetTotalMemory(forceFullCollection: true) - _bytesAtStart <= MostNewBytes, "memory keeps growing");
 
-    private static bool IsFinite(Transform transform) =>
-        float.IsFinite(transform.Position.LengthSquared() + transform.Rotation.W + transform.LocalScale.LengthSquared());
+    private static bool IsFinite(Transform transform) => float.IsFinite(
+        transform.Position.LengthSquared() + transform.Rotation.W + transform.LocalScale.LengthSquared());
 
     private void Survey()
     {

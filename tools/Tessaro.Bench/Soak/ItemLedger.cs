@@ -43,13 +43,17 @@ public sealed class ItemLedger
         }
     }
 
-    private static Dictionary<string, int> Units(List<InventoryItemBase> items) =>
-        items.AggregateBy(item => item.id, 0, (sum, item) => sum + ((item as IStackableItem)?.Quantity ?? 1)).ToDictionary();
+    private static Dictionary<string, int> Units(List<InventoryItemBase> items) => items
+        .AggregateBy(item => item.id, 0, (sum, item) => sum + ((item as IStackableItem)?.Quantity ?? 1))
+        .ToDictionary();
+
+    private static IEnumerable<InventoryItemBase?> ContentsOf(InteractiveObject holder) => holder switch
+    {
+        CrateObject crate => crate.Contents,
+        PickupableObject { IsDestroyed: false } pickup => [pickup.Contents],
+        _ => [],
+    };
 
     private List<InventoryItemBase> Items() =>
-    [
-        .. _game.Carried,
-        .. _game.Objects.OfType<CrateObject>().SelectMany(crate => crate.Contents).OfType<InventoryItemBase>(),
-        .. _game.Objects.OfType<PickupableObject>().Where(p => !p.IsDestroyed).Select(p => p.Contents).OfType<InventoryItemBase>(),
-    ];
+        [.. _game.Carried, .. _game.Objects.SelectMany(ContentsOf).OfType<InventoryItemBase>()];
 }

@@ -7,9 +7,11 @@ namespace Tessaro.Bench.Soak;
 /// <summary>Input that no sensible player gives.</summary>
 internal sealed class Mischief(Playthrough game, SeededRandom random)
 {
-    private static readonly string[] Keys = ["w", "a", "s", "d", "upArrow", "leftArrow", "e", "enter", "i", "escape", "space"];
+    private static readonly string[] Keys =
+        ["w", "a", "s", "d", "upArrow", "leftArrow", "e", "enter", "i", "escape", "space"];
     private static readonly string[] Buttons = ["buttonWest", "buttonNorth", "buttonSouth", "dpad/up"];
-    private static readonly Vector2[] Sizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(400, 900), new(1, 1), new(0, 0)];
+    private static readonly Vector2[] Sizes =
+        [new(1280, 720), new(1024, 768), new(2560, 1080), new(400, 900), new(1, 1), new(0, 0)];
 
     /// <summary>Hammers attack and interact for a frame or two.</summary>
     public void Mash(bool alsoSteering)
@@ -82,7 +84,8 @@ internal sealed class Mischief(Playthrough game, SeededRandom random)
                 game.Post(DeviceEvent.Resized(Pick(Sizes)));
                 break;
             default:
-                game.Post(Flip() ? DeviceEvent.FocusLost : DeviceEvent.Removed(Flip() ? Playthrough.Gamepad : DeviceId.Touchscreen));
+                var device = Flip() ? Playthrough.Gamepad : DeviceId.Touchscreen;
+                game.Post(Flip() ? DeviceEvent.FocusLost : DeviceEvent.Removed(device));
                 break;
         }
     }
@@ -96,8 +99,9 @@ internal sealed class Mischief(Playthrough game, SeededRandom random)
         }
 
         var within = game.OpenScreen?.SceneObject ?? game.Screens[0].Transform.Parent!.Parent!.SceneObject;
-        var controls = within.Subtree().Where(part => part.IsActiveInScene && part.Get<Selectable>() is not null).ToArray();
-        return Pick(controls).Get<RectTransform>()!.ScreenCentre + new Vector2(random.Range(-20f, 20f), random.Range(-20f, 20f));
+        var controls = within.Subtree().Where(part => part.Get<Selectable>() is { SceneObject.IsActiveInScene: true });
+        var miss = new Vector2(random.Range(-20f, 20f), random.Range(-20f, 20f));
+        return Pick([.. controls]).Get<RectTransform>()!.ScreenCentre + miss;
     }
 
     private bool Flip() => random.Range(0, 2) == 0;

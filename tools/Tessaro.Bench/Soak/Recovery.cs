@@ -3,7 +3,9 @@ using static Tessaro.Bench.CheckFailedException;
 
 namespace Tessaro.Bench.Soak;
 
-/// <summary>Proves that a player who has let go of everything is not stuck. It never steers, since that frees anything.</summary>
+/// <summary>
+/// Proves that a player who has let go of everything is not stuck. It never steers, since that frees anything.
+/// </summary>
 public sealed class Recovery(Playthrough game)
 {
     /// <summary>Long enough for the longest detour at a walking pace.</summary>
@@ -14,15 +16,15 @@ public sealed class Recovery(Playthrough game)
 
     private bool HasFallen => game.Stats.Health <= 0;
 
+    private bool IsZombieNear => game.Zombies.Any(zombie => zombie.Alive && game.DistanceTo(zombie) < Near);
+
     public void Check(bool closeByKey)
     {
         CloseScreens(closeByKey);
 
         game.WaitUntil(() => !game.Stats.WeaponCoolDown, 2);
         Require(!game.Stats.WeaponCoolDown, "the weapon's cool-down does not end");
-        Require(
-            Insist("enter", () => game.Stats.WeaponCoolDown || !game.Zombies.Any(z => z.Alive && game.DistanceTo(z) < Near)),
-            "attacking does nothing");
+        Require(Insist("enter", () => game.Stats.WeaponCoolDown || !IsZombieNear), "attacking does nothing");
         Require(Insist("e", () => game.IsHolding || game.Player.Focused is null), "interacting does nothing");
     }
 

@@ -3,7 +3,9 @@ using Tessaro.LevelInteraction;
 
 namespace Tessaro.Bench.Soak;
 
-/// <summary>One game in which spells of purposeful play, of mischief and of carelessness follow each other at random.</summary>
+/// <summary>
+/// One game in which spells of purposeful play, of mischief and of carelessness follow each other at random.
+/// </summary>
 public sealed class SoakGame
 {
     private static readonly float[] FrameRates = [10, 30, 30, 60, 60, 60, 144];
@@ -102,6 +104,11 @@ public sealed class SoakGame
         if (_game.Zombies.Where(zombie => zombie.Alive).MinBy(_game.DistanceTo) is { } nearest)
         {
             Repeat(() => _player.SteerToward(nearest.Transform.Position), 16);
+            if (_random.Range(0, 2) == 0)
+            {
+                _game.Tilt(Vector2.Zero);
+                Repeat(() => _mischief.Mash(alsoSteering: false), 12);
+            }
         }
     }
 

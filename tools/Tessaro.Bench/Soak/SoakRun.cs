@@ -23,7 +23,9 @@ internal static class SoakRun
                 totals[name] = totals.GetValueOrDefault(name) + count;
             }
 
-            hash = game.State.Aggregate(hash, (sum, value) => (sum ^ BitConverter.SingleToUInt32Bits(value)) * 16777619);
+            hash = game.State
+                .Select(BitConverter.SingleToUInt32Bits)
+                .Aggregate(hash, (sum, bits) => (sum ^ bits) * 16777619);
             gameSeconds += game.Seconds;
             Console.Error.WriteLine($"{run + 1} of {runs} games played");
         }

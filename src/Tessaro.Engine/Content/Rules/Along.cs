@@ -1,6 +1,8 @@
 namespace Tessaro.Engine.Content.Rules;
 
-/// <summary>Copies about <see cref="Spacing"/> apart along a line on the ground, each with its x axis along it.</summary>
+/// <summary>
+/// Copies about <see cref="Spacing"/> apart along a line on the ground, each with its x axis along it.
+/// </summary>
 public sealed class Along : PlacementRule
 {
     [Authored]

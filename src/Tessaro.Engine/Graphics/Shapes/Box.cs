@@ -27,10 +27,11 @@ public sealed class Box : Shape
     private Vector3[] Level(float y, float inset)
     {
         var half = Size.Flat() / 2 * Vector2.Lerp(Vector2.One, Taper, y / Size.Y + 0.5f) - new Vector2(inset);
+        var (x, z) = (half.X, half.Y);
         var cut = Bevel - inset * 0.6f;
         Vector3[] front = Bevel > 0
-            ? [new(-half.X, y, half.Y - cut), new(cut - half.X, y, half.Y), new(half.X - cut, y, half.Y), new(half.X, y, half.Y - cut)]
-            : [new(-half.X, y, half.Y), new(half.X, y, half.Y)];
+            ? [new(-x, y, z - cut), new(cut - x, y, z), new(x - cut, y, z), new(x, y, z - cut)]
+            : [new(-x, y, z), new(x, y, z)];
         return [.. front, .. front.Select(corner => corner * new Vector3(-1, 1, -1))];
     }
 }

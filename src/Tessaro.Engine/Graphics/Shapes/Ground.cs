@@ -38,7 +38,8 @@ public sealed class Ground : Shape, IValidated
         }
     }
 
-    private static void Facet(Brush brush, (Vector3 At, Color Color) a, (Vector3 At, Color Color) b, (Vector3 At, Color Color) c)
+    private static void Facet(
+        Brush brush, (Vector3 At, Color Color) a, (Vector3 At, Color Color) b, (Vector3 At, Color Color) c)
     {
         var mean = Graphics.Color.Lerp(Graphics.Color.Lerp(a.Color, b.Color, 0.5f), c.Color, 1f / 3);
         var brightness = 1 + brush.Mottle * Noise.At(a.At + b.At + c.At).X;

@@ -27,7 +27,8 @@ public sealed class PlayerDataModel : DataModelBase
         FocusedAccessor = Register(nameof(Focused), () => Focused, value => Focused = value);
         TouchedAccessor = Register(nameof(Touched), () => Touched, value => Touched = value);
         AimedAccessor = Register(nameof(Aimed), () => Aimed, value => Aimed = value);
-        PlayerInventoryAccessor = Register(nameof(PlayerInventory), () => PlayerInventory, value => PlayerInventory = value);
+        PlayerInventoryAccessor =
+            Register(nameof(PlayerInventory), () => PlayerInventory, value => PlayerInventory = value);
         ActiveWeaponAccessor = Register(nameof(ActiveWeapon), () => ActiveWeapon, value => ActiveWeapon = value);
     }
 

@@ -24,7 +24,8 @@ public sealed class PlayerStateModel : DataModelBase
         OxygenLeftAccessor = Register(nameof(OxygenLeft), () => OxygenLeft, value => OxygenLeft = value);
         XpAccessor = Register(nameof(Xp), () => Xp, value => Xp = value);
         LevelAccessor = Register(nameof(Level), () => Level, value => Level = value);
-        WeaponCoolDownAccessor = Register(nameof(WeaponCoolDown), () => WeaponCoolDown, value => WeaponCoolDown = value);
+        WeaponCoolDownAccessor =
+            Register(nameof(WeaponCoolDown), () => WeaponCoolDown, value => WeaponCoolDown = value);
     }
 
     public int Health { get => _template.Health; set => SendDownward(nameof(Health), _template.Health = value); }

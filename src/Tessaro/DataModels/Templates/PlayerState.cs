@@ -1,6 +1,8 @@
 namespace Tessaro.DataModels.Templates;
 
-/// <summary>The values of <see cref="PlayerStateModel"/>; content gives the player's starting ones in this form.</summary>
+/// <summary>
+/// The values of <see cref="PlayerStateModel"/>; content gives the player's starting ones in this form.
+/// </summary>
 public sealed class PlayerState
 {
     [Authored] public int Health;

@@ -5,7 +5,9 @@ using Tessaro.Settings;
 
 namespace Tessaro.Inventories.Items;
 
-/// <summary>An instance of one kind of item. Each field of a subclass sets the copy's property of the same name.</summary>
+/// <summary>
+/// An instance of one kind of item. Each field of a subclass sets the copy's property of the same name.
+/// </summary>
 public abstract class ItemInstanceBase<T> : ItemInstanceBase, IInjectTarget, IItemInstance
     where T : InventoryItemBase
 {
@@ -40,5 +42,6 @@ public abstract class ItemInstanceBase<T> : ItemInstanceBase, IInjectTarget, IIt
     public T? GetItem() => GetBaseItem() as T;
 
     private static bool Corresponds(FieldInfo field, PropertyInfo property) =>
-        property.PropertyType == field.FieldType && property.Name.Equals(field.Name, StringComparison.OrdinalIgnoreCase);
+        property.PropertyType == field.FieldType
+        && property.Name.Equals(field.Name, StringComparison.OrdinalIgnoreCase);
 }

@@ -10,7 +10,9 @@ public abstract class InteractiveElementBase : BehaviourBase
 {
     [Authored] protected List<UiAnimationSettings> animators = [];
 
-    /// <summary>A new sequence of the entries' tweens, which plays by itself unless it is nested or completed.</summary>
+    /// <summary>
+    /// A new sequence of the entries' tweens, which plays by itself unless it is nested or completed.
+    /// </summary>
     protected static Sequence CreateSequence(List<UiAnimationSettings> anims, Purpose purpose)
     {
         var sequence = Sequence.Create();

@@ -4,7 +4,9 @@ using Tessaro.Inventories;
 
 namespace Tessaro.UI.Inventories;
 
-/// <summary>The inventory screen with one crate's slots beside the player's, and a button that takes all that fits.</summary>
+/// <summary>
+/// The inventory screen with one crate's slots beside the player's, and a button that takes all that fits.
+/// </summary>
 public sealed class CrateInventoryScreen : PlayerInventoryScreen
 {
     [Authored] private CrateInventoryPanel crateView = null!;

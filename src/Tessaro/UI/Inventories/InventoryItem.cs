@@ -7,7 +7,9 @@ using Tessaro.UI.InteractiveElements.Populators;
 
 namespace Tessaro.UI.Inventories;
 
-/// <summary>The cell of one slot. A click selects its item, and it is marked exactly while that item is selected.</summary>
+/// <summary>
+/// The cell of one slot. A click selects its item, and it is marked exactly while that item is selected.
+/// </summary>
 public sealed class InventoryItem : PopulatorElementBase<InventoryItemBase>
 {
     [Authored] private Sprite emptyImage = null!;

@@ -4,7 +4,9 @@ using Tessaro.DependencyManager;
 
 namespace Tessaro.UI.Inventories;
 
-/// <summary>Shows the pockets and the backpack. It must stay inactive until the player's first frame has made them.</summary>
+/// <summary>
+/// Shows the pockets and the backpack. It must stay inactive until the player's first frame has made them.
+/// </summary>
 public sealed class PlayerInventoryPanel : BehaviourBase
 {
     [Authored] private InventoryItem itemSample = null!;

@@ -24,7 +24,8 @@ public class PlayerInventoryScreen : PresenterBase
     protected override void OnFirstFrame()
     {
         closeButton.Clicked += ViewService.HideAndReset;
-        ModelService.GetOrCreateSingletonModel<InventoryItemSelectionModel>().SelectedAccessor.BindDownwards(WireUseButton);
+        var selection = ModelService.GetOrCreateSingletonModel<InventoryItemSelectionModel>();
+        selection.SelectedAccessor.BindDownwards(WireUseButton);
     }
 
     private void WireUseButton(InventoryItemBase? selected)

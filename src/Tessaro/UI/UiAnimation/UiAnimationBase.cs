@@ -42,5 +42,6 @@ public abstract class UiAnimationBase : Component
     protected Sequence Restart() => MainSequence = MainSequence.ReCreate(complete: false);
 
     /// <summary>Places a tween at the start of the animator's sequence, with the easing of its direction.</summary>
-    protected void Place(Tween tween, bool show) => MainSequence.Insert(0, tween.WithEase(show ? showEasing : hideEasing));
+    protected void Place(Tween tween, bool show) =>
+        MainSequence.Insert(0, tween.WithEase(show ? showEasing : hideEasing));
 }

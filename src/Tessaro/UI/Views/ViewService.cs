@@ -129,13 +129,16 @@ public class ViewService(RootPresenter root)
 
     private PresenterBase? Refuse(string reason, PresenterBase? mountingPoint)
     {
+        var container = ContainerFor(mountingPoint);
         Log.Error(
-            $"{Prefix} {reason} in View Container: {ContainerFor(mountingPoint).Name} of {mountingPoint?.Name}! Aborting...",
+            $"{Prefix} {reason} in View Container: {container.Name} of {mountingPoint?.Name}! Aborting...",
             IsLive(mountingPoint) ? mountingPoint!.SceneObject : null);
         return null;
     }
 
-    /// <summary>Activates a presenter of the scene; a stored template is copied, once, and the copy takes its place.</summary>
+    /// <summary>
+    /// Activates a presenter of the scene; a stored template is copied, once, and the copy takes its place.
+    /// </summary>
     private PresenterBase BringIntoScene(PresenterBase view, PresenterBase container)
     {
         if (view.SceneObject.IsInScene)

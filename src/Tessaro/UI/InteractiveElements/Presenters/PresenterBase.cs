@@ -6,7 +6,9 @@ using Tessaro.UI.Views;
 
 namespace Tessaro.UI.InteractiveElements.Presenters;
 
-/// <summary>A screen that the <see cref="Views.ViewService"/> shows and hides, and that can hold other screens.</summary>
+/// <summary>
+/// A screen that the <see cref="Views.ViewService"/> shows and hides, and that can hold other screens.
+/// </summary>
 public abstract class PresenterBase : InteractiveElementBase, IValidated
 {
     [Inject] protected ViewService ViewService = null!;
@@ -59,8 +61,8 @@ public abstract class PresenterBase : InteractiveElementBase, IValidated
         CompleteIf(skipAnimation, hide);
     }
 
-    public void Validate() =>
-        ContentException.Expect(SceneObject.Components.OfType<PresenterBase>().Count() == 1, "one presenter to an object");
+    public void Validate() => ContentException.Expect(
+        SceneObject.Components.OfType<PresenterBase>().Count() == 1, "one presenter to an object");
 
     protected override void OnEnable()
     {

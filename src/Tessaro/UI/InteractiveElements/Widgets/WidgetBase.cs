@@ -4,7 +4,9 @@ using static Tessaro.UI.InteractiveElements.Widgets.WidgetStartupBehaviour;
 
 namespace Tessaro.UI.InteractiveElements.Widgets;
 
-/// <summary>A control with named states, of which one has its elements shown and the others have theirs hidden.</summary>
+/// <summary>
+/// A control with named states, of which one has its elements shown and the others have theirs hidden.
+/// </summary>
 public abstract class WidgetBase : InteractiveElementBase, IValidated
 {
     [Authored] private WidgetStartupBehaviour startupBehaviour = ExecuteShowOnCurrentState;
@@ -113,7 +115,8 @@ public abstract class WidgetBase : InteractiveElementBase, IValidated
         _currentState = 0;
         _playing = true;
         var startup = _currentSequence = Sequence.Create();
-        if (startupBehaviour is SimultaneouslyExecuteShowOnSelfAndCurrentState or SequentiallyExecuteShowOnSelfAndCurrentState)
+        if (startupBehaviour is SimultaneouslyExecuteShowOnSelfAndCurrentState
+            or SequentiallyExecuteShowOnSelfAndCurrentState)
         {
             startup.Append(CreateSequence(animators, Purpose.Show));
         }

@@ -9,7 +9,8 @@ public sealed class UiSlide : UiAnimationBase
     /// <summary>Where a show starts, in widths and heights of the target.</summary>
     [Authored] private Vector2 positionDelta;
     [Authored] private bool reverseDirectionOnHide = true;
-    private readonly List<(RectTransform rectTransform, Vector3 startValue, Vector3 basevalue, Vector3 endValue)> _targetGroups = [];
+    private readonly List<(RectTransform rectTransform, Vector3 startValue, Vector3 basevalue, Vector3 endValue)>
+        _targetGroups = [];
 
     public override Sequence Show(float delay) => Slide(delay, slideIn: true);
 
@@ -22,7 +23,7 @@ public sealed class UiSlide : UiAnimationBase
             foreach (var target in Targets)
             {
                 var (rest, offset) = (target.Transform.LocalPosition, new Vector3(target.Rect.Size * positionDelta, 0));
-                _targetGroups.Add((target, rest + offset, rest, reverseDirectionOnHide ? rest + offset : rest - offset));
+                _targetGroups.Add((target, rest + offset, rest, rest + (reverseDirectionOnHide ? offset : -offset)));
             }
         }
 

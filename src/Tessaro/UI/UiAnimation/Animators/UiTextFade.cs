@@ -26,7 +26,11 @@ public sealed class UiTextFade : UiAnimationBase
     private Sequence Fade(float delay, bool fadeIn)
     {
         Restart();
-        _targetGroups.ForEach(record => Place(Tween.Fade(record.label, fadeIn ? record.baseAlpha : 0, duration), fadeIn));
+        foreach (var (label, baseAlpha) in _targetGroups)
+        {
+            Place(Tween.Fade(label, fadeIn ? baseAlpha : 0, duration), fadeIn);
+        }
+
         return MainSequence.PrependInterval(delay);
     }
 }
