@@ -43,8 +43,12 @@ void main()
     // The sun leaves a face a little before it grazes it, where the shadow map is too coarse to draw a clean edge.
     float facing = dot(normal, toSun) * smoothstep(0.08, 0.4, dot(normal, toSun));
     float hazeShare = clamp((distance(world.xyz, eye) - hazeRange.x) / (hazeRange.y - hazeRange.x), 0.0, 1.0);
-    inShade = shown(ambient, hazeShare);
-    inSun = shown(ambient + sunLight * facing, hazeShare);
+
+    // The light falls off toward the corners of the picture, which draws the eye to its middle.
+    vec2 offCentre = gl_Position.xy / gl_Position.w;
+    float vignette = 1.0 - 0.2 * min(dot(offCentre, offCentre), 2.2);
+    inShade = shown(ambient * mix(vignette, 1.0, 0.5), hazeShare);
+    inSun = shown((ambient + sunLight * facing) * vignette, hazeShare);
 
     // Looking the shadow up a little off the face keeps the face from shadowing itself.
     vec3 lifted = world.xyz + (normal * 0.08 + toSun * 0.03) * min(world.y * 10.0 + 0.2, 1.0);

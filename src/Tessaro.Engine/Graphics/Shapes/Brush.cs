@@ -24,25 +24,18 @@ internal sealed record Brush(List<Vertex> Mesh, Skeleton? Skeleton)
     /// <summary>A flat, convex face whose corners run clockwise when seen from its front.</summary>
     public void Face(ReadOnlySpan<Vector3> corners, Color color)
     {
-        var mottled = color.Brightened(1 + Mottle * Noise.At(Place(corners[0]) + Place(corners[2])).X);
+        var first = Place(corners[0]);
+        var mottled = color.Brightened(1 + Mottle * Noise.At(first + Place(corners[2])).X);
         for (var i = 2; i < corners.Length; i++)
         {
-            Triangle((corners[0], mottled), (corners[i - 1], mottled), (corners[i], mottled));
-        }
-    }
+            var (second, third) = (Place(corners[IsMirrored ? i : i - 1]), Place(corners[IsMirrored ? i - 1 : i]));
+            var across = Vector3.Cross(second - first, third - first);
 
-    public void Triangle((Vector3 At, Color Color) a, (Vector3 At, Color Color) b, (Vector3 At, Color Color) c)
-    {
-        (b, c) = IsMirrored ? (c, b) : (b, c);
-        (a.At, b.At, c.At) = (Place(a.At), Place(b.At), Place(c.At));
-        var across = Vector3.Cross(b.At - a.At, c.At - a.At);
-
-        // The tip of a cone leaves triangles without area.
-        if (across.LengthSquared() > 1e-14f)
-        {
-            foreach (var corner in (ReadOnlySpan<(Vector3 At, Color Color)>)[a, b, c])
+            // The tip of a cone leaves triangles without area.
+            if (across.LengthSquared() > 1e-14f)
             {
-                Mesh.Add(new Vertex(corner.At, Vector3.Normalize(across), corner.Color, Glow, Bone));
+                var corner = new Vertex(first, Vector3.Normalize(across), mottled, Glow, Bone);
+                Mesh.AddRange(corner, corner with { Position = second }, corner with { Position = third });
             }
         }
     }

@@ -5,9 +5,6 @@ namespace Tessaro.Engine.Graphics.Shapes;
 /// <summary>Level ground around its position, in irregular facets coloured by layers of cover.</summary>
 public sealed class Ground : Shape, IValidated
 {
-    /// <summary>How far a corner takes on its facet's mean colour: 0 would be smooth, 1 a mosaic.</summary>
-    private const float Faceting = 0.45f;
-
     [Authored]
     public Vector2 Size { get; set; }
 
@@ -23,10 +20,10 @@ public sealed class Ground : Shape, IValidated
 
     private protected override void Build(Brush brush)
     {
-        var lower = Row(brush, 0);
+        var lower = Row(0);
         for (var row = 1; row * FacetSize <= Size.Y; row++)
         {
-            var upper = Row(brush, row);
+            var upper = Row(row);
             for (var i = 0; i + 1 < lower.Length; i++)
             {
                 // Every other row is shifted, so the diagonals alternate.
@@ -38,21 +35,14 @@ public sealed class Ground : Shape, IValidated
         }
     }
 
-    private static void Facet(
-        Brush brush, (Vector3 At, Color Color) a, (Vector3 At, Color Color) b, (Vector3 At, Color Color) c)
+    private void Facet(Brush brush, Vector2 a, Vector2 b, Vector2 c) => brush.Face(
+        [a.OnGround(), b.OnGround(), c.OnGround()],
+        Covers.Aggregate(brush.Color, (below, cover) => cover.Over(below, (a + b + c) / 3)));
+
+    private Vector2[] Row(int row) => [.. Enumerable.Range(0, (int)(Size.X / FacetSize) + 1).Select(column =>
     {
-        var mean = Graphics.Color.Lerp(Graphics.Color.Lerp(a.Color, b.Color, 0.5f), c.Color, 1f / 3);
-        var brightness = 1 + brush.Mottle * Noise.At(a.At + b.At + c.At).X;
-        brush.Triangle((a.At, Shade(a.Color)), (b.At, Shade(b.Color)), (c.At, Shade(c.Color)));
-
-        Color Shade(Color corner) => Graphics.Color.Lerp(corner, mean, Faceting).Brightened(brightness);
-    }
-
-    private (Vector3 At, Color Color)[] Row(Brush brush, int row) =>
-        [.. Enumerable.Range(0, (int)(Size.X / FacetSize) + 1).Select(column =>
-        {
-            var regular = new Vector2(column + row % 2 * 0.5f, row) * FacetSize - Size / 2;
-            var point = regular + Noise.At(regular.OnGround()).Flat() * FacetSize * 0.27f;
-            return (point.OnGround(), Covers.Aggregate(brush.Color, (below, cover) => cover.Over(below, point)));
-        })];
+        var regular = new Vector2(column + row % 2 * 0.5f, row) * FacetSize - Size / 2;
+        var strayed = regular + Noise.At(regular.OnGround()).Flat() * FacetSize * 0.2f;
+        return Covers.Aggregate(strayed, (corner, cover) => cover.Attract(corner, FacetSize * 0.55f));
+    })];
 }
