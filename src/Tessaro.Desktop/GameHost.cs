@@ -1,7 +1,6 @@
 using Tessaro.Desktop.Devices;
 using Tessaro.Desktop.Drawing;
 using Tessaro.Engine;
-using Tessaro.Engine.Graphics;
 using Tessaro.Engine.Input;
 
 namespace Tessaro.Desktop;
@@ -79,13 +78,11 @@ public sealed class GameHost : IDisposable
     private MergedScenery LoadLevel()
     {
         var level = World.Content.ReadScene(Game.Level);
-        var models = level
-            .SelectMany(root => root.Subtree())
-            .Select(part => part.Get<ModelRenderer>()?.Model)
-            .ToHashSet();
+        var pieces = level.SelectMany(MergedScenery.PiecesOf).ToList();
 
-        // Waking the level bakes its navigation mesh, which takes about as long as building its models.
-        Parallel.Invoke(() => World.Scene.Add(level), () => Parallel.ForEach(models, model => _ = model?.Vertices));
-        return new MergedScenery(World.Graphics.Still);
+        // Waking the level bakes its navigation mesh, which takes about as long as merging its scenery.
+        var merging = Task.Run(() => new MergedScenery(pieces));
+        World.Scene.Add(level);
+        return merging.Result;
     }
 }

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Tessaro.Engine.Graphics;
+using Tessaro.Engine.Scenes;
 
 namespace Tessaro.Desktop.Drawing;
 
@@ -14,12 +15,25 @@ internal sealed class MergedScenery
 
     private readonly Dictionary<Key, List<PackedVertex>> _patches = [];
 
-    public MergedScenery(IEnumerable<ModelRenderer> still)
+    public MergedScenery(List<Piece> pieces)
     {
-        foreach (var renderer in still.Where(renderer => renderer.IsActiveAndEnabled))
+        // Building the models is most of the work, and each is built by itself.
+        Parallel.ForEach(pieces.Select(piece => piece.Model).Distinct(), model => _ = model.Height);
+        pieces.ForEach(Add);
+    }
+
+    /// <summary>Notes what stands still in a subtree, so that merging need not read the scene.</summary>
+    public static IEnumerable<Piece> PiecesOf(SceneObject root)
+    {
+        if (!root.IsActive)
         {
-            Add(renderer);
+            return [];
         }
+
+        var below = root.Transform.Children.SelectMany(child => PiecesOf(child.SceneObject));
+        return root.Get<ModelRenderer>() is { Still: true, Enabled: true } own
+            ? below.Prepend(new Piece(own.Model, root.Transform.InWorld, own.Tint, own.CastsShadow))
+            : below;
     }
 
     /// <summary>
@@ -53,12 +67,12 @@ internal sealed class MergedScenery
 
     // Runs over every triangle of the level before the first picture, too early for the runtime to optimise it itself.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Add(ModelRenderer renderer)
+    private void Add(Piece piece)
     {
-        var (place, tint, vertices) = (renderer.Transform.InWorld, renderer.Tint, renderer.Model.Vertices);
+        var (place, tint, vertices) = (piece.Place, piece.Tint, piece.Model.Vertices);
         var matrix = place.Matrix;
         var normalMatrix = (place with { Scale = Vector3.One / place.Scale }).Matrix;
-        var stature = (renderer.Model.Height * place.Scale.Y) switch
+        var stature = (piece.Model.Height * place.Scale.Y) switch
         {
             > 1.4f => Stature.Tall,
             > 0.01f => Stature.Low,
@@ -67,7 +81,7 @@ internal sealed class MergedScenery
         for (var first = 0; first < vertices.Length; first += 3)
         {
             var cell = Vector3.Round(Vector3.Transform(vertices[first].Position, matrix) / PatchSize);
-            var key = new Key((int)cell.X, (int)cell.Z, stature, renderer.CastsShadow);
+            var key = new Key((int)cell.X, (int)cell.Z, stature, piece.CastsShadow);
             var patch = CollectionsMarshal.GetValueRefOrAddDefault(_patches, key, out _) ??= [];
             var normal = Vector3.Normalize(Vector3.TransformNormal(vertices[first].Normal, normalMatrix));
             foreach (ref readonly var vertex in vertices.AsSpan(first, 3))
@@ -76,6 +90,8 @@ internal sealed class MergedScenery
             }
         }
     }
+
+    public sealed record Piece(Model Model, Placement Place, Vector3 Tint, bool CastsShadow);
 
     private readonly record struct Key(int X, int Z, Stature Stature, bool CastsShadow);
 }

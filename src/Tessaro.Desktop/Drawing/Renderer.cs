@@ -14,14 +14,14 @@ public sealed class Renderer : IDisposable
     private readonly CanvasPainter _canvas;
     private readonly SceneRenderer _scene;
 
-    internal Renderer(Window window, World world, Task<MergedScenery> scenery)
+    internal Renderer(Window window, World world, Task<MergedScenery> loading)
     {
         _world = world;
         _gl = GL.GetApi(window.FindFunction);
         _target = new MultisampledTarget(_gl);
         _canvas = new CanvasPainter(window);
         ResetState();
-        _scene = new SceneRenderer(_gl, world.Graphics, scenery.GetAwaiter().GetResult());
+        _scene = new SceneRenderer(_gl, world.Graphics, loading);
     }
 
     public void Draw()

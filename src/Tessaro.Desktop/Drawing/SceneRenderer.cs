@@ -26,19 +26,21 @@ internal sealed class SceneRenderer
     private readonly List<Patch> _inTheWay = [];
     private ShaderProgram? _inUse;
 
-    public SceneRenderer(GL gl, GraphicsSystem graphics, MergedScenery scenery)
+    /// <param name="loading">Done once the level has been loaded; until then the world must not be read.</param>
+    public SceneRenderer(GL gl, GraphicsSystem graphics, Task<MergedScenery> loading)
     {
         _gl = gl;
-        _camera = graphics.Camera ?? throw new HostException("the level has no active Camera.");
-        _daylight = graphics.Daylight ?? throw new HostException("the level has no active Daylight.");
-        _movingRenderers = graphics.Moving;
-        _scenery = scenery.Upload(gl);
-        _moving = new MovingModels(gl);
-        _shadows = new ShadowMap(gl, _scenery, _daylight.Transform.Forward);
         _stillProgram = new ShaderProgram(gl, "lit");
         _posedProgram = new ShaderProgram(gl, "lit", "POSED");
         _seeThroughProgram = new ShaderProgram(gl, "lit", "SEE_THROUGH");
         _groundProgram = new ShaderProgram(gl, "lit", "SOFTER_SHADOWS");
+
+        _scenery = loading.GetAwaiter().GetResult().Upload(gl);
+        _camera = graphics.Camera ?? throw new HostException("the level has no active Camera.");
+        _daylight = graphics.Daylight ?? throw new HostException("the level has no active Daylight.");
+        _movingRenderers = graphics.Moving;
+        _moving = new MovingModels(gl);
+        _shadows = new ShadowMap(gl, _scenery, _daylight.Transform.Forward);
     }
 
     public void CastShadows()
@@ -63,7 +65,7 @@ internal sealed class SceneRenderer
         foreach (var patch in _scenery)
         {
             var onScreen = patch.Bounds.Projected(viewProjection);
-            if (patch.Stature == Stature.Tall && window is var (centre, reach) && onScreen.Touches(centre, reach))
+            if (window is var (centre, reach) && onScreen.Touches(centre, reach) && CouldHideSubject(patch))
             {
                 _inTheWay.Add(patch);
             }
@@ -89,6 +91,14 @@ internal sealed class SceneRenderer
         && _camera.ToScreen(subject + _camera.Transform.Up * WindowRadius) is { } top
             ? (centre / screenSize * 2 - Vector2.One, new Vector2(top.Y - centre.Y) / screenSize * 2)
             : null;
+
+    private bool CouldHideSubject(Patch patch)
+    {
+        var away = _camera.Transform.Forward.Flat();
+        var nearest = Vector2.Min(patch.Bounds.Min.Flat() * away, patch.Bounds.Max.Flat() * away);
+        return patch.Stature == Stature.Tall
+            && nearest.X + nearest.Y < Vector2.Dot(away, _camera.Subject!.Value.Flat());
+    }
 
     /// <summary>Comes last and from the back, since it blends with what is behind it.</summary>
     private void DrawSeeThrough(Vector2 centre, float radius)

@@ -9,7 +9,7 @@ public sealed class ModelRenderer : Component
     [Authored]
     public Model Model { get; set; } = null!;
 
-    /// <summary>Promises that the object never moves or goes away, so that it can be merged with others.</summary>
+    /// <summary>Promises that the object stays as it was loaded, so that it can be merged with others.</summary>
     [Authored]
     public bool Still { get; set; }
 
@@ -30,7 +30,13 @@ public sealed class ModelRenderer : Component
         }
     }
 
-    protected override void OnWake() => World.Graphics.Add(this);
+    protected override void OnWake()
+    {
+        if (!Still)
+        {
+            World.Graphics.Add(this);
+        }
+    }
 
     protected override void OnDestroy() => World.Graphics.Remove(this);
 }
