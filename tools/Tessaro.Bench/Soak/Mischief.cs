@@ -25,6 +25,12 @@ internal sealed class Mischief(Playthrough game, SeededRandom random)
         game.Wait(random.Range(0f, 0.2f));
     }
 
+    public void Flail()
+    {
+        game.Tap("enter");
+        game.Wait(random.Range(0f, 0.15f));
+    }
+
     /// <summary>Does a few things of any kind within one frame.</summary>
     public void Meddle()
     {

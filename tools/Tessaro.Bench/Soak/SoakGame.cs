@@ -106,10 +106,17 @@ public sealed class SoakGame
             Repeat(() => _player.SteerToward(nearest.Transform.Position), 16);
             if (_random.Range(0, 2) == 0)
             {
-                _game.Tilt(Vector2.Zero);
-                Repeat(() => _mischief.Mash(alsoSteering: false), 12);
+                Brawl();
             }
         }
+    }
+
+    /// <summary>Hammers attack alone while zombies gather, since most other input would free a stuck player.</summary>
+    private void Brawl()
+    {
+        _mischief.LetGo();
+        Repeat(_mischief.Flail, 12);
+        new Recovery(_game).Check(closeByKey: true);
     }
 
     private void Repeat(Action act, float longest)
