@@ -49,12 +49,19 @@ public sealed class Recovery(Playthrough game)
         Require(!game.IsAnyScreenVisible, "a screen cannot be closed");
     }
 
-    /// <summary>Taps a key now and then until that has had its effect, or the player has fallen.</summary>
+    /// <summary>Taps a key every second until that has had its effect, or the player has fallen on the way.</summary>
     private bool Insist(string key, Func<bool> isDone)
     {
         for (var end = game.World.Time.Now + Patience; !isDone() && !HasFallen && game.World.Time.Now < end;)
         {
             game.Tap(key);
+
+            // Without this, a player who is stuck among zombies would fall, and so pass.
+            if (!game.WaitUntil(() => isDone() || game.Player.AiMoveInput != Vector2.Zero, 1))
+            {
+                return false;
+            }
+
             game.WaitUntil(isDone, 1);
         }
 
