@@ -63,24 +63,31 @@ internal sealed class CanvasPainter(Window window) : ICanvasPainter, IDisposable
 
     public void Paint(TextLabel label, Frame frame, float alpha)
     {
+        if (_lettering.Set(label) is not ({ } glyphs, var width))
+        {
+            return;
+        }
+
         var area = Enter(frame);
-        var line = _lettering.Set(label, area.Width);
+        var fit = MathF.Min(area.Width / width, 1);
         var left = label.Alignment switch
         {
             TextAlignment.Left => area.Left,
-            TextAlignment.Right => area.Right - line.Width,
-            _ => area.MidX - line.Width / 2,
+            TextAlignment.Right => area.Right - width * fit,
+            _ => area.MidX - width * fit / 2,
         };
+        Canvas.Translate(left, area.MidY);
+        Canvas.Scale(fit);
 
         // The rim fades faster than the letters, or it would show through them.
         if (Dip(label.Outline, MathF.Pow(alpha * label.Alpha, 3), label.Size * 0.2f))
         {
-            line.Draw(Canvas, left, area.MidY, _paint);
+            Canvas.DrawText(glyphs, 0, 0, _paint);
         }
 
         if (Dip(label.Color, alpha))
         {
-            line.Draw(Canvas, left, area.MidY, _paint);
+            Canvas.DrawText(glyphs, 0, 0, _paint);
         }
     }
 

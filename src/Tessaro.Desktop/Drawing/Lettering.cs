@@ -9,28 +9,35 @@ internal sealed class Lettering
     /// <summary>Half the height of a capital, as a share of the font's size: text is centred by its capitals.</summary>
     private const float HalfCapital = 0.36f;
 
+    private const int MostKept = 256;
+
     private static readonly string[] Families =
         ["Segoe UI", "Helvetica Neue", "Noto Sans", "Liberation Sans", "DejaVu Sans"];
 
     private readonly SKFont _regular = Load(SKFontStyle.Normal);
     private readonly SKFont _bold = Load(SKFontStyle.Bold);
+    private readonly Dictionary<(string Text, bool Bold, float Size), Line> _lines = [];
 
-    /// <summary>Sizes the fonts for a label, smaller if it would be wider than <paramref name="room"/>.</summary>
-    public Line Set(TextLabel label, float room)
+    /// <summary>The label's text as glyphs, set once and kept, since most labels stay as they are.</summary>
+    public Line Set(TextLabel label)
     {
-        _regular.Size = _bold.Size = label.Size;
-        var width = 0f;
-        foreach (var run in label.Runs)
+        var key = (label.Text, label.Bold, label.Size);
+        if (_lines.TryGetValue(key, out var line))
         {
-            width += FontFor(label, run).MeasureText(run.Text);
+            return line;
         }
 
-        if (width > room)
+        if (_lines.Count >= MostKept)
         {
-            _regular.Size = _bold.Size = label.Size * room / width;
+            foreach (var kept in _lines.Values)
+            {
+                kept.Glyphs?.Dispose();
+            }
+
+            _lines.Clear();
         }
 
-        return new Line(this, label, MathF.Min(width, room));
+        return _lines[key] = SetAnew(label);
     }
 
     private static SKFont Load(SKFontStyle style)
@@ -46,19 +53,21 @@ internal sealed class Lettering
         };
     }
 
-    private SKFont FontFor(TextLabel label, TextRun run) => label.Bold || run.IsBold ? _bold : _regular;
-
-    /// <summary>A label that has been set, good until the next one is.</summary>
-    public readonly record struct Line(Lettering Lettering, TextLabel Label, float Width)
+    private Line SetAnew(TextLabel label)
     {
-        public void Draw(SKCanvas canvas, float left, float middle, SKPaint paint)
+        using var builder = new SKTextBlobBuilder();
+        var width = 0f;
+        foreach (var run in label.Runs)
         {
-            foreach (var run in Label.Runs)
-            {
-                var font = Lettering.FontFor(Label, run);
-                canvas.DrawText(run.Text, left, middle + font.Size * HalfCapital, SKTextAlign.Left, font, paint);
-                left += font.MeasureText(run.Text);
-            }
+            var font = label.Bold || run.IsBold ? _bold : _regular;
+            font.Size = label.Size;
+            builder.AddRun(font.GetGlyphs(run.Text), font, new SKPoint(width, label.Size * HalfCapital));
+            width += font.MeasureText(run.Text);
         }
+
+        return new Line(builder.Build(), width);
     }
+
+    /// <summary>Glyphs from the left end and the middle height of a line; an empty text has none.</summary>
+    public readonly record struct Line(SKTextBlob? Glyphs, float Width);
 }
