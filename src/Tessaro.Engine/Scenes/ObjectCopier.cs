@@ -64,7 +64,6 @@ internal sealed class ObjectCopier
         null or Asset => value,
         SceneObject or Transform or Component => _counterparts.GetValueOrDefault(value, value),
         IList list => CopyList(list),
-        IDictionary table => CopyTable(table),
         _ when AuthoredMember.Of(value.GetType()).Count > 0 => CopyMembers(value, NewLike(value)),
         _ => value,
     };
@@ -75,17 +74,6 @@ internal sealed class ObjectCopier
         foreach (var element in list)
         {
             copy.Add(CopyValue(element));
-        }
-
-        return copy;
-    }
-
-    private IDictionary CopyTable(IDictionary table)
-    {
-        var copy = (IDictionary)NewLike(table);
-        foreach (DictionaryEntry entry in table)
-        {
-            copy.Add(entry.Key, CopyValue(entry.Value));
         }
 
         return copy;

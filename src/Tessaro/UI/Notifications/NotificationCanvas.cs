@@ -12,14 +12,13 @@ public sealed class NotificationCanvas : BehaviourBase
 
     public void ShowNotification(string text)
     {
-        if (_banners.TrueForAll(banner => banner.IsActiveAndEnabled))
+        var banner = _banners.Find(pooled => !pooled.IsActiveAndEnabled);
+        if (banner is null)
         {
-            _banners.Add(bannerSample.Copy(bannersRoot));
-            _banners[^1].Launch(text, hideDelay);
+            banner = bannerSample.Copy(bannersRoot);
+            _banners.Add(banner);
         }
-        else
-        {
-            _banners.First(banner => !banner.IsActiveAndEnabled).Launch(text, hideDelay);
-        }
+
+        banner.Launch(text, hideDelay);
     }
 }
