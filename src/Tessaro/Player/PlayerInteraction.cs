@@ -45,11 +45,7 @@ public sealed class PlayerInteraction : BehaviourBase, ITickable
                 _enemiesInSight.SelectClosest<IDamageReceiver>(Transform.Position, enemy => enemy.Alive);
         }
 
-        if (_playerData.Touched is null)
-        {
-            _playerData.Focused = _objectsInSight.SelectClosest<IInteractable>(Transform.Position, obj => obj.Active);
-        }
-
+        ChooseFocus();
         if (IsWalkingToObject)
         {
             TouchFocusedIfInReach();
@@ -83,6 +79,21 @@ public sealed class PlayerInteraction : BehaviourBase, ITickable
         _input.Player.Attack.Started += OnAttack;
         _state.AddStateSubscription(
             state => state.EventActive(LevelEvents.Interact), static () => Log.Info("Interaction started"));
+    }
+
+    /// <summary>A touched object keeps the focus, but an emptied one only while nothing else is in sight.</summary>
+    private void ChooseFocus()
+    {
+        var nearest = _objectsInSight.SelectClosest<IInteractable>(Transform.Position, obj => obj.Active);
+        if (_playerData.Touched is { Active: false } && nearest is not null)
+        {
+            _playerData.Touched = null;
+        }
+
+        if (_playerData.Touched is null)
+        {
+            _playerData.Focused = nearest;
+        }
     }
 
     private void NoticeEnemy(Collider other)

@@ -79,6 +79,29 @@ public sealed class LootingTests : GameTest
         Assert.Equal(Vector3.Zero, Play.Survivor.Position);
     }
 
+    [Theory]
+    [InlineData(2, "Full")]
+    [InlineData(12, "Emptied")]
+    public void An_emptied_crate_keeps_the_focus_only_while_nothing_else_is_in_sight(int distance, string opened)
+    {
+        Begin($"{Crate("0, 0, 1", Food("Apple"), "Emptied")}, {Crate($"{distance}, 0, 0", Food("Inhaler"), "Full")}");
+        Open();
+        Play.Click("Take all");
+        Play.Click("Close");
+        Play.Wait(0.3f);
+        Open();
+
+        Assert.Equal(opened, Play.Player.Focused?.WorldObject.Name);
+        Assert.Equal(opened == "Full", Play.Cells().Any(cell => cell.Item?.id == "Inhaler"));
+
+        void Open()
+        {
+            Play.Tap("e");
+            Await(() => Play.OpenScreen is CrateInventoryScreen);
+            Play.Wait(0.3f);
+        }
+    }
+
     [Fact]
     public void A_pickup_that_is_reached_again_during_its_hold_is_held_once_and_taken_once()
     {

@@ -43,11 +43,6 @@ public sealed class ScriptedPlayer(Playthrough game, int seed = 0)
             Press("e");
             game.WaitUntil(() => !game.IsHolding || game.Player.Aimed is not null, 5);
         }
-        else if (game.Player.Touched is not null && game.Objects.Any(o => o.Active && game.DistanceTo(o) < 3))
-        {
-            // The focus stays on an emptied crate for as long as that is in reach.
-            Stroll();
-        }
         else
         {
             _goal = _goal is not null && IsWorthGoingTo(_goal) ? _goal : Goals.MinBy(game.DistanceTo);
