@@ -12,6 +12,9 @@ namespace Tessaro.Player;
 /// </summary>
 public sealed class PlayerBasicStats : BehaviourBase
 {
+    /// <summary>A curve that hardly rises would grant levels without end, and no check at load finds them all.</summary>
+    private const int MostLevelsAtOnce = 1000;
+
     [Authored] private PlayerState _startupState = new();
     [Inject] private ModelService _modelService = null!;
     [Inject] private LevelState _levelState = null!;
@@ -36,8 +39,14 @@ public sealed class PlayerBasicStats : BehaviourBase
     public void CheckLeveling()
     {
         var threshold = _levelUpSettings.ThresholdAfter(_playerState.Level);
-        while (_playerState.Xp >= threshold)
+        for (var gained = 0; _playerState.Xp >= threshold; gained++)
         {
+            if (gained == MostLevelsAtOnce)
+            {
+                Log.Error($"The level-up curve {_levelUpSettings.Name} is too flat: stopped after {gained} levels");
+                return;
+            }
+
             _playerState.Level++;
             _playerState.Health = _playerState.MaxHealth;
             Log.Info($"Level {_playerState.Level} gained with XP {threshold}");

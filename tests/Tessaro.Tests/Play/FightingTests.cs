@@ -2,6 +2,7 @@ using Tessaro.Enemies;
 using Tessaro.Inventories.Items;
 using Tessaro.LevelInteraction;
 using Tessaro.Player;
+using Tessaro.Settings;
 using Tessaro.UI.Inventories;
 using Tessaro.Weapons;
 
@@ -93,6 +94,18 @@ public sealed class FightingTests : GameTest
 
         Assert.Equal(3, Play.Stats.Level);
         Assert.Equal(["+10HP"], FloatingTexts);
+    }
+
+    [Fact]
+    public void A_curve_that_hardly_rises_grants_a_thousand_levels_and_is_reported()
+    {
+        Begin();
+        Service<PlayerLevelUpSettings>().growthCoeff = 0.02f;
+
+        Find<PlayerBasicStats>("Survivor").GainXp("ZombieKilled");
+
+        Assert.Equal(1001, Play.Stats.Level);
+        Assert.Contains("curve levelling", Logged.TakeError());
     }
 
     [Theory]

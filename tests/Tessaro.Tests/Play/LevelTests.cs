@@ -51,6 +51,20 @@ public sealed class LevelTests(ITestOutputHelper output) : WorldTest
     }
 
     [Fact]
+    public void A_survivor_who_is_wedged_between_a_zombie_and_the_scenery_still_strikes()
+    {
+        var game = Playthrough.Start(1, Logged);
+        game.Survivor.Position = new Vector3(-26.13f, 0, 20.56f);
+        game.Survivor.Rotation = Angles.AboutUp(60);
+        game.Zombies.First(zombie => zombie.Name == "Barrier zombie").Transform.Position = new Vector3(-25.32f, 0, 20.24f);
+        game.Wait(0.1f);
+
+        game.Tap("enter");
+
+        Assert.True(game.WaitUntil(() => game.Stats.WeaponCoolDown, 2));
+    }
+
+    [Fact]
     public void The_ground_is_in_one_piece_and_everything_on_it_is_in_easy_reach()
     {
         var game = Playthrough.Start(1, Logged);
