@@ -18,8 +18,11 @@ namespace Tessaro.Enemies;
 /// <summary>An enemy: wanders, goes for the nearest living target in its range, and leaves loot when it dies.</summary>
 public sealed class EnemyControllerBase : BehaviourBase, ITickable, IDamageReceiver
 {
-    /// <summary>The metres that a wanderer must get from one decision to the next.</summary>
+    /// <summary>The metres that a wanderer must get within its <see cref="Patience"/>.</summary>
     private const float LeastProgress = 0.3f;
+
+    /// <summary>In seconds: longer than it takes to turn about on the spot and set off.</summary>
+    private const float Patience = 2;
 
     private static readonly int Pain = AnimationController.Hash("Pain");
     private static readonly int Dead = AnimationController.Hash("Dead");
@@ -46,6 +49,7 @@ public sealed class EnemyControllerBase : BehaviourBase, ITickable, IDamageRecei
     private AiMove _aiMove = null!;
     private IDamageReceiver? _targetAcquired;
     private Vector3 _lastPosition;
+    private float _lastProgressTime;
 
     public SceneObject WorldObject => SceneObject;
 
@@ -64,11 +68,16 @@ public sealed class EnemyControllerBase : BehaviourBase, ITickable, IDamageRecei
             _aiMove.MoveTo(Transform, target.WorldObject.Transform.Position, Walk);
         }
 
+        if (_targetAcquired is not null || Vector3.Distance(Transform.Position, _lastPosition) >= LeastProgress)
+        {
+            NoteProgress();
+        }
+
         // Jostled to the wrong side of a fence, a wanderer would march into it for good, so it picks a new way.
-        var isStuck = _targetAcquired is null && Vector3.Distance(Transform.Position, _lastPosition) < LeastProgress;
-        _lastPosition = Transform.Position;
+        var isStuck = World.Time.Now - _lastProgressTime >= Patience;
         if (!_aiMove.IsMoving || isStuck)
         {
+            NoteProgress();
             _aiMove.MoveTo(Transform, NavigationRandomPointUtil.GetRandomLocation(), Walk);
         }
     }
@@ -118,6 +127,12 @@ public sealed class EnemyControllerBase : BehaviourBase, ITickable, IDamageRecei
 
     private void ChooseTarget() => _targetAcquired = _enemiesInSight.SelectClosest<IDamageReceiver>(
         Transform.Position, candidate => candidate.Alive && aggrLayerMask.Contains(candidate.WorldObject));
+
+    private void NoteProgress()
+    {
+        _lastPosition = Transform.Position;
+        _lastProgressTime = World.Time.Now;
+    }
 
     private void Walk(Vector2 input) => animator.ApplyMovement(
         input.TowardCorner(), World.Time.Delta, animSmoothForward, animSmoothTurn, turnSpeed, angleThreshold);
