@@ -2,6 +2,7 @@ using Tessaro.Desktop.Devices;
 using Tessaro.Desktop.Drawing;
 using Tessaro.Engine;
 using Tessaro.Engine.Input;
+using Tessaro.Engine.Scenes;
 
 namespace Tessaro.Desktop;
 
@@ -27,11 +28,12 @@ public sealed class GameHost : IDisposable
             LogSink = log ?? new ConsoleLogSink(),
         });
 
-        // The level loads on another core while the driver starts up. The window shows only if the content is sound.
-        var loading = Task.Run(LoadLevel);
+        // The level is read on another core while the driver starts up. The window shows only if the level is sound.
+        var reading = Task.Run(() => World.Content.ReadScene(Game.Level));
         Window = new Window("Tessaro", 1280, 720);
         _devices = new DeviceReader(World.Input.Post);
-        Renderer = new Renderer(Window, World, loading);
+        var scenery = StartLevel(World, reading.GetAwaiter().GetResult());
+        Renderer = new Renderer(Window, World, scenery);
         Window.Show();
     }
 
@@ -75,14 +77,15 @@ public sealed class GameHost : IDisposable
         Display.Disconnect();
     }
 
-    private MergedScenery LoadLevel()
+    /// <summary>
+    /// Wakes the level on this thread, where every step of a component runs. That bakes its navigation mesh, which
+    /// takes about as long as merging its scenery does on another core.
+    /// </summary>
+    internal static MergedScenery StartLevel(World world, SceneObject[] level)
     {
-        var level = World.Content.ReadScene(Game.Level);
         var pieces = level.SelectMany(MergedScenery.PiecesOf).ToList();
-
-        // Waking the level bakes its navigation mesh, which takes about as long as merging its scenery.
         var merging = Task.Run(() => new MergedScenery(pieces));
-        World.Scene.Add(level);
-        return merging.Result;
+        world.Scene.Add(level);
+        return merging.GetAwaiter().GetResult();
     }
 }

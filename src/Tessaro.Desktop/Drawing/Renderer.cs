@@ -14,14 +14,14 @@ public sealed class Renderer : IDisposable
     private readonly CanvasPainter _canvas;
     private readonly SceneRenderer _scene;
 
-    internal Renderer(Window window, World world, Task<MergedScenery> loading)
+    internal Renderer(Window window, World world, MergedScenery scenery)
     {
         _world = world;
         _gl = GL.GetApi(window.FindFunction);
         _target = new MultisampledTarget(_gl);
         _canvas = new CanvasPainter(window);
         ResetState();
-        _scene = new SceneRenderer(_gl, world.Graphics, loading);
+        _scene = new SceneRenderer(_gl, world.Graphics, scenery);
     }
 
     public void Draw()

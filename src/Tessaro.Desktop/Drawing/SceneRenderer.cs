@@ -26,8 +26,7 @@ internal sealed class SceneRenderer
     private readonly List<Patch> _inTheWay = [];
     private ShaderProgram? _inUse;
 
-    /// <param name="loading">Done once the level has been loaded; until then the world must not be read.</param>
-    public SceneRenderer(GL gl, GraphicsSystem graphics, Task<MergedScenery> loading)
+    public SceneRenderer(GL gl, GraphicsSystem graphics, MergedScenery scenery)
     {
         _gl = gl;
         _stillProgram = new ShaderProgram(gl, "lit");
@@ -35,7 +34,7 @@ internal sealed class SceneRenderer
         _seeThroughProgram = new ShaderProgram(gl, "lit", "SEE_THROUGH");
         _groundProgram = new ShaderProgram(gl, "lit", "SOFTER_SHADOWS");
 
-        _scenery = loading.GetAwaiter().GetResult().Upload(gl);
+        _scenery = scenery.Upload(gl);
         _camera = graphics.Camera ?? throw new HostException("the level has no active Camera.");
         _daylight = graphics.Daylight ?? throw new HostException("the level has no active Daylight.");
         _movingRenderers = graphics.Moving;
