@@ -25,9 +25,12 @@ internal static class ModelJson
         var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [];
         var values = MembersOf(model)
             .Where(member => IsPlain(member) && stored.ContainsKey(member.Name))
-            .Select(member => (member.Name, Value: stored[member.Name].Deserialize(member.PropertyType, Options)))
+            .Select(member => (member, stored[member.Name].Deserialize(member.PropertyType, Options)))
             .ToList();
-        values.ForEach(member => model.SetValue(member.Name, member.Value));
+        foreach (var (member, value) in values)
+        {
+            member.SetValue(model, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+        }
     }
 
     private static bool IsPlain(PropertyInfo member) =>

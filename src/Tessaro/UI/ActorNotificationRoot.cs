@@ -11,25 +11,17 @@ public sealed class ActorNotificationRoot : BehaviourBase
     [Authored] private ActorNotification actorNotificationSample = null!;
     private readonly List<ActorNotification> _actorNotifications = [];
 
-    // The sample is launched like its copies, so they are made from this untouched record of it.
-    private ActorNotification? _pristineSample;
-
-    private ActorNotification PristineSample =>
-        _pristineSample ??= actorNotificationSample.SceneObject.CopyAsTemplate().Get<ActorNotification>()!;
-
     public void ShowNotification(string text, Color color)
     {
         var notification = _actorNotifications.Find(pooled => !pooled.IsActiveAndEnabled);
         if (notification is null)
         {
-            notification = PristineSample.Copy(Transform);
+            notification = actorNotificationSample.Pristine.Copy(Transform);
             _actorNotifications.Add(notification);
         }
 
         notification.Launch(text, color);
     }
-
-    protected override void OnWake() => _ = PristineSample;
 
     protected override void OnFirstFrame()
     {

@@ -1,7 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Tessaro.DataModels;
+using Tessaro.Enemies;
 using Tessaro.Engine.Canvas;
 using Tessaro.Inventories.Items;
+using Tessaro.LevelInteraction;
+using Tessaro.Weapons;
 
 namespace Tessaro.Tests.Framework;
 
@@ -25,6 +29,32 @@ public sealed class ModelTests : WorldTest
 
         Assert.Equal([0, 5, 5, 6], _heard);
         Assert.Equal(0, AllocatedBy(() => _model.Hunger = 300));
+    }
+
+    [Theory]
+    [InlineData(typeof(PlayerStateModel))]
+    [InlineData(typeof(PlayerDataModel))]
+    [InlineData(typeof(InventoryItemSelectionModel))]
+    public void Every_member_reads_and_writes_its_own_value_by_name(Type type)
+    {
+        Type[] kinds = [typeof(CrateObject), typeof(EnemyControllerBase), typeof(GenericMeleeWeapon), typeof(FoodItem)];
+        foreach (var member in type.GetProperties())
+        {
+            var (model, heard) = ((DataModelBase)Activator.CreateInstance(type)!, new List<object?>());
+            var value = member.GetValue(model) switch
+            {
+                int => 7,
+                bool => true,
+                Vector2 => Vector2.One,
+                _ => RuntimeHelpers.GetUninitializedObject(Array.Find(kinds, member.PropertyType.IsAssignableFrom) ?? member.PropertyType),
+            };
+
+            model.SetValue(member.Name, value);
+            model.AddDownwardBinding(member.Name, heard.Add);
+
+            Assert.Equal([member], type.GetProperties().Where(any => value.Equals(any.GetValue(model))));
+            Assert.True(value.Equals(Assert.Single(heard)), member.Name);
+        }
     }
 
     [Fact]
@@ -101,6 +131,19 @@ public sealed class ModelTests : WorldTest
         Assert.DoesNotContain("Ready", World.Preferences.Get(Key));
         Assert.Contains("\"id\":\"Apple\"", World.Preferences.Get("Tessaro.DataModels.InventoryItemSelectionModel"));
         Assert.False(World.Preferences.Has("Tessaro.DataModels.PlayerDataModel"));
+    }
+
+    [Fact]
+    public void A_stored_entry_assigns_just_its_own_members_and_not_as_a_control_would()
+    {
+        World.Preferences.Set(Key, """{ "Xp": 7 }""");
+        _model.SetDebugMode(true);
+
+        new ModelService().LinkModelToKeepbook(_model);
+
+        Assert.Equal(
+            ["[PlayerStateModel] Send downwards Xp = 7", "[PlayerStateModel] Send downwards Ready = True"],
+            Logged.Infos.Where(line => line.StartsWith("[PlayerStateModel]")));
     }
 
     [Theory]

@@ -98,6 +98,23 @@ public sealed class ElementTests : GameTest
             Logged.TakeErrors().Select(line => line.Text));
     }
 
+    [Theory]
+    [InlineData("completing", "changing on, changed on")]
+    [InlineData("turning back", "changing off, changing on, changed off")]
+    public void A_change_that_its_own_announcement_ends_is_closed_only_after_that_announcement(string ending, string expected)
+    {
+        var (widget, events) = (Widget("JustSetCurrentState"), new List<string>());
+        Action end = ending == "completing" ? widget.ForceCompleteTransition : () => widget.SetState("off");
+        widget.StateChanging += _ => end();
+        widget.StateChanging += name => events.Add($"changing {name}");
+        widget.StateChanged += name => events.Add($"changed {name}");
+
+        widget.SetState("on");
+        Run(1);
+
+        Assert.Equal((expected, false), (string.Join(", ", events), widget.Playing));
+    }
+
     [Fact]
     public void A_populator_reuses_its_elements_and_deactivates_the_surplus_after_hiding_it()
     {
@@ -133,6 +150,25 @@ public sealed class ElementTests : GameTest
         Assert.Equal(55, second.Transform.Parent!.LocalPosition.Y, 0.5);
         root.ShowNotification("third", Color.White);
         Assert.Equal(["third", "second"], FloatingTexts);
+    }
+
+    [Fact]
+    public void Copies_of_an_active_sample_that_wakes_before_its_root_can_be_seen()
+    {
+        Begin("""
+            { "name": "actor", "children": [
+              { "name": "sample", "TextLabel": {}, "UiTextFade": {}, "ActorNotification": { "textLabel": ".", "animators": [{ "animator": "." }] } },
+              { "name": "root", "active": false, "ActorNotificationRoot": { "actorNotificationSample": "../sample" } }] }
+            """);
+        var root = Find<ActorNotificationRoot>("root");
+        root.SceneObject.SetActive(true);
+        Step();
+
+        root.ShowNotification("first", Color.White);
+        root.ShowNotification("second", Color.White);
+        Run(0.3f);
+
+        Assert.Equal(1, World.Scene.All<TextLabel>().Single(label => label.Text == "second").Alpha, 0.01);
     }
 
     [Fact]

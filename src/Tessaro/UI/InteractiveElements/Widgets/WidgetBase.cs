@@ -55,14 +55,23 @@ public abstract class WidgetBase : InteractiveElementBase, IValidated
         }
 
         transition.Insert(0, SetElementsInState(widgetStates[state], show: true));
+        StateChanging?.Invoke(stateName);
 
-        // Appended first, since a handler may change the state again and so end this transition.
-        transition.AppendCallback(() =>
+        // A handler may have ended the transition: by completing it, or by starting another that takes its place.
+        if (transition.IsPlaying)
+        {
+            transition.AppendCallback(Close);
+        }
+        else if (_playing && !_currentSequence.IsPlaying)
+        {
+            Close();
+        }
+
+        void Close()
         {
             _playing = false;
             StateChanged?.Invoke(stateName);
-        });
-        StateChanging?.Invoke(stateName);
+        }
     }
 
     public void SetState(string stateName)
