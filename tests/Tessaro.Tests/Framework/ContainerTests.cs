@@ -21,6 +21,20 @@ public sealed class ContainerTests : WorldTest
     }
 
     [Fact]
+    public void A_component_is_injected_once_however_often_it_is_enabled()
+    {
+        Container.Bind<ModelService>(BindingType.Transient);
+        var component = Spawn<Switchable>();
+        var first = component.Service;
+
+        component.Enabled = false;
+        component.Enabled = true;
+
+        Assert.NotNull(first);
+        Assert.Same(first, component.Service);
+    }
+
+    [Fact]
     public void A_two_type_binding_is_filed_under_the_implementation_and_must_fit()
     {
         Container.Bind<ModelService, IDisposable>(BindingType.Singleton);
@@ -82,6 +96,11 @@ public sealed class ContainerTests : WorldTest
 
         [Inject]
         private ModelService? Property { get; set; }
+    }
+
+    private sealed class Switchable : InjectBehaviour
+    {
+        [Inject] public ModelService? Service;
     }
 
     private sealed class Picky : InjectClass

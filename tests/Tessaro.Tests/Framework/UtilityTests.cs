@@ -13,14 +13,30 @@ public sealed class UtilityTests : GameTest
             { "name": "other kind", "Collider": {} },
             { "name": "unwanted", "Collider": {}, "Trigger": {} },
             { "name": "far", "position": [0, 0, 3], "Collider": {}, "Trigger": {} },
-            { "name": "near", "position": [-2, 0, 0], "Collider": {}, "Trigger": {} }
+            { "name": "near", "position": [-2, 0, 0], "Collider": {}, "Trigger": {} },
+            { "name": "farther", "position": [4, 0, 0], "Collider": {}, "Trigger": {} }
             """);
         var colliders = World.Scene.All<Collider>().ToHashSet();
         Find("destroyed").Destroy();
         Step();
 
         Assert.Equal("near", colliders.SelectClosest<Trigger>(Vector3.Zero, found => found.Name != "unwanted")?.Name);
-        Assert.Equal(4, colliders.Count);
+        Assert.Equal(5, colliders.Count);
+    }
+
+    [Fact]
+    public void A_layer_mask_holds_its_own_layers_and_no_others()
+    {
+        var mask = new LayerMask(0b1010);
+
+        Assert.Equal([1, 3], Enumerable.Range(0, 32).Where(layer => mask.Contains(On(layer))));
+
+        static SceneObject On(int layer)
+        {
+            var placed = SceneObject.Create("placed");
+            placed.Layer = layer;
+            return placed;
+        }
     }
 
     [Fact]

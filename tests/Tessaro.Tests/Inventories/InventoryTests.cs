@@ -60,15 +60,17 @@ public sealed class InventoryTests : GameTest
         Assert.Equal(taken, inventory.InventoryItems[1] == item && item.Inventory == inventory);
     }
 
-    [Fact]
-    public void The_last_unit_of_food_feeds_once_and_leaves_its_slot()
+    [Theory]
+    [InlineData("Chocolate bar", 125, 65, 55, 75)]
+    [InlineData("Inhaler", 105, 55, 60, 100)]
+    public void The_last_unit_of_food_feeds_once_and_leaves_its_slot(string id, int health, int hunger, int thirst, int oxygen)
     {
-        Begin(survivor: $$""" "PlayerInventory": { "pocketItems": [{{Food("Chocolate bar")}}] } """);
+        Begin(survivor: $$""" "PlayerInventory": { "pocketItems": [{{Food(id)}}] } """);
         var food = (FoodItem)Play.Carried.Single();
 
         Assert.Equal((true, false), (food.Consume(), food.Consume()));
 
-        Assert.Equal((125, 65, 55, 75), (Play.Stats.Health, Play.Stats.Hunger, Play.Stats.Thirst, Play.Stats.OxygenLeft));
+        Assert.Equal((health, hunger, thirst, oxygen), (Play.Stats.Health, Play.Stats.Hunger, Play.Stats.Thirst, Play.Stats.OxygenLeft));
         Assert.Empty(Carried);
     }
 

@@ -106,6 +106,36 @@ public sealed class ScreenTests : GameTest
     }
 
     [Fact]
+    public void The_cells_of_the_backpack_follow_take_all_and_eating_and_end_up_shown()
+    {
+        Begin(survivor: """ "PlayerInventory": { "pocketsCapacity": 2 } """);
+        OpenCrate("Inhaler");
+        var cell = Play.Cells().ElementAt(2);
+
+        Play.Click("Take all");
+        Assert.Equal("1 Inhaler", Describe(cell.Item));
+
+        Play.Click(cell.SceneObject);
+        Play.Click("Use");
+        Play.Wait(0.4f);
+        Assert.Equal((null, Vector3.One), (cell.Item, cell.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void The_interact_button_lights_up_with_a_focus_and_starts_the_hold()
+    {
+        Begin(Crate("0, 0, 9", Food("Apple")));
+        var button = Find<CanvasGroup>("Interact");
+        Assert.Equal(0.5f, button.Alpha);
+
+        Play.Survivor.Position = new Vector3(0, 0, 8);
+        Await(() => button.Alpha > 0.99f, 1);
+        Play.Click(button.SceneObject);
+
+        Await(() => Play.IsHolding, 0.2f);
+    }
+
+    [Fact]
     public void One_finger_steers_while_another_presses_a_button_that_works_again_after_being_switched_off()
     {
         Begin($$"""{ "template": "zombie", "position": [0, 0, 1.2], {{Dozing}} }""");

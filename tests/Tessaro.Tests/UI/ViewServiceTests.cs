@@ -15,7 +15,8 @@ public sealed class ViewServiceTests : GameTest
               "children": [
                 { "name": "A", "active": false, "ScreenCanvas": {}, "Page": { "childrenContainer": ".", "childPresenters": ["B", "D"] },
                   "children": [{ "name": "B", "Page": {} }, { "name": "D", "Page": {} }] },
-                { "name": "C", "active": false, "Page": {} },
+                { "name": "C", "active": false, "Page": { "animators": [{ "animator": "." }] }, "UiActive": { "targets": ["Content"] },
+                  "children": [{ "name": "Content", "active": false, "RectTransform": {} }] },
                 { "name": "Wait", "active": false, "WaitPage": {} }] },
             { "name": "Oops", "active": false, "TextLabel": {}, "Button": {}, "ErrorPage": { "errorTitle": ".", "errorMsg": "Text", "backButton": "." },
               "children": [{ "name": "Text", "TextLabel": {} }] }
@@ -43,6 +44,23 @@ public sealed class ViewServiceTests : GameTest
         Assert.Equal(
             ["B from ", "A from ", "D from B", "D from D", "A from D", "D to B"],
             Logged.Infos.Where(line => !line.StartsWith('[')));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_skipped_animation_is_over_at_once(bool skipAnimation)
+    {
+        var (page, content) = (Page("C"), Find("Content"));
+
+        _views.PopView(page, skipAnimation: skipAnimation);
+        Assert.Equal(skipAnimation, content.IsActive);
+        Run(1);
+
+        page.HideTo(null, skipAnimation);
+        Assert.Equal(!skipAnimation, content.IsActive);
+        Run(1);
+        Assert.False(content.IsActive);
     }
 
     [Fact]
