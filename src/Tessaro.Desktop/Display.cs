@@ -1,4 +1,5 @@
 using SDL;
+using Tessaro.Desktop.Devices;
 using Tessaro.Engine;
 using static SDL.SDL3;
 
@@ -28,6 +29,7 @@ internal static unsafe class Display
             throw new HostException("there is no display to open a window on.");
         }
 
+        ButtonEchoes.Suppress();
         var mode = SDL_GetCurrentDisplayMode(SDL_GetPrimaryDisplay());
         return mode is null
             ? new RefreshRate(0, 1)
