@@ -9,6 +9,7 @@ namespace Tessaro.Engine.Content;
 internal sealed class SceneReader(ContentLibrary library)
 {
     private readonly List<(Component Component, ContentNode Description)> _components = [];
+    private int _copies;
 
     public SceneObject[] Read(IReadOnlyList<ContentNode> descriptions)
     {
@@ -33,6 +34,11 @@ internal sealed class SceneReader(ContentLibrary library)
         var rule = (PlacementRule)ValueReader.ReadAlone(library, repeat, typeof(PlacementRule));
         return rule.Place().Select(placement =>
         {
+            if (++_copies > PlacementRule.MostCopies)
+            {
+                throw repeat.Fault($"expected rules that together make at most {PlacementRule.MostCopies} copies");
+            }
+
             var copy = Describe(new SceneObject("", parent), description, repeated: true);
             copy.Transform.Local = placement.Apply(copy.Transform.Local);
             return copy;

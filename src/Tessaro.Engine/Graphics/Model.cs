@@ -23,6 +23,9 @@ public sealed class Model : Asset, IValidated
 
     public void Validate()
     {
+        ContentException.Expect(
+            Shapes.Sum(shape => shape.Copies) <= PlacementRule.MostCopies,
+            $"rules that together make at most {PlacementRule.MostCopies} copies");
         foreach (var bone in Shapes.SelectMany(shape => shape.BonesUsed()))
         {
             ContentException.Expect(Skeleton?.Has(bone) == true, $"a skeleton with the bone \"{bone}\"");

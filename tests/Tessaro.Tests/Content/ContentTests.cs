@@ -32,6 +32,11 @@ public sealed class ContentTests : WorldTest
     [InlineData("""{ "OnScreenButton": { "controlPath": "<Gamepad>/nose" } }""", "expected the path of one control")]
     [InlineData("""{ "GameInstaller": { "settings": [{ "kind": "PlayerLevelUpSettings", "baseXp": 0 }] } }""", "expected a baseXp and a growthCoeff above 0")]
     [InlineData("""{ "GameInstaller": { "settings": [{ "kind": "PlayerLevelUpSettings", "growthCoeff": -1 }] } }""", "expected a baseXp and a growthCoeff above 0")]
+    [InlineData("""{ "repeat": { "kind": "Along", "line": [[0, 0], [99, 0]], "spacing": 0.0001 } }""", "at objects[0].repeat: expected a rule that makes at most 20000 copies")]
+    [InlineData("""{ "repeat": { "kind": "Scatter", "over": { "circles": [[0, 0, 1e6]] }, "spacing": 1, "share": 0 } }""", "expected a rule that makes at most")]
+    [InlineData("""{ "repeat": { "kind": "Ring", "count": 2000000000 } }""", "expected a rule that makes at most")]
+    [InlineData("""{ "repeat": { "kind": "Row", "count": 9000 }, "children": [{ "repeat": { "kind": "Row", "count": 9000 } }] }""", "expected rules that together make at most")]
+    [InlineData("""{ "ModelRenderer": { "model": { "shapes": [{ "kind": "Group", "repeat": { "kind": "Row", "count": 900 }, "shapes": [{ "kind": "Box", "repeat": { "kind": "Row", "count": 900 } }] }] } } }""", "expected rules that together make at most")]
     public void Faulty_content_is_refused_with_the_file_the_place_and_what_was_expected(string written, string message)
     {
         Write("level", $"{{ \"objects\": [\n{written}] }}");

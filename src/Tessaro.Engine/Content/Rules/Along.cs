@@ -15,19 +15,21 @@ public sealed class Along : PlacementRule
     [Authored]
     public float Spacing { get; set; }
 
+    internal override double SpotCount => Points.Zip(Points.Skip(1), CountBetween).Sum();
+
     private List<Vector2> Points => Around is null ? Line : [.. Around.Outline, .. Around.Outline.Take(1)];
 
     public override void Validate()
     {
-        base.Validate();
         ContentException.Expect(Points.Count >= 2 && Spacing > 0, "a line of two or more points and a spacing above 0");
+        base.Validate();
     }
 
     protected override IEnumerable<(Vector3, float)> Spots(SeededRandom random)
     {
         foreach (var (from, to) in Points.Zip(Points.Skip(1)))
         {
-            var count = MathF.Max(1, MathF.Round(Vector2.Distance(from, to) / Spacing));
+            var count = CountBetween(from, to);
             var heading = float.RadiansToDegrees(MathF.Atan2(from.Y - to.Y, to.X - from.X));
             for (var i = 0; i < count; i++)
             {
@@ -35,4 +37,7 @@ public sealed class Along : PlacementRule
             }
         }
     }
+
+    private float CountBetween(Vector2 from, Vector2 to) =>
+        MathF.Max(1, MathF.Round(Vector2.Distance(from, to) / Spacing));
 }

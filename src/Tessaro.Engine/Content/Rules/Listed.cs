@@ -6,6 +6,8 @@ public sealed class Listed : PlacementRule
     [Authored]
     public List<Vector2> At { get; set; } = [];
 
+    internal override double SpotCount => At.Count;
+
     protected override IEnumerable<(Vector3, float)> Spots(SeededRandom random) =>
         At.Select(point => (point.OnGround(), 0f));
 }

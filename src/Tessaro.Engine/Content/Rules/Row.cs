@@ -9,6 +9,8 @@ public sealed class Row : PlacementRule
     [Authored]
     public Vector3 Step { get; set; }
 
+    internal override double SpotCount => Math.Max(Count, 0);
+
     protected override IEnumerable<(Vector3, float)> Spots(SeededRandom random) =>
         Enumerable.Range(0, Math.Max(Count, 0)).Select(i => (Step * i, 0f));
 }

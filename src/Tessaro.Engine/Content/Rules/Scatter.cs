@@ -23,10 +23,20 @@ public sealed class Scatter : PlacementRule
     [Authored]
     public float Share { get; set; } = 1;
 
+    internal override double SpotCount
+    {
+        get
+        {
+            var (min, max) = Over.Bounds;
+            var spots = (max - min) / Spacing + Vector2.One;
+            return spots.X * spots.Y;
+        }
+    }
+
     public override void Validate()
     {
-        base.Validate();
         ContentException.Expect(Spacing >= 0.1f, "a spacing of at least 0.1");
+        base.Validate();
     }
 
     protected override IEnumerable<(Vector3, float)> Spots(SeededRandom random)

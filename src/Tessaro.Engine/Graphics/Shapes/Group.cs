@@ -15,6 +15,8 @@ public sealed class Group : Shape
     [Authored]
     public Dictionary<string, Color> Paints { get; set; } = [];
 
+    internal override double Copies => base.Copies * Math.Max(Members.Sum(shape => shape.Copies), 1);
+
     private IEnumerable<Shape> Members => Shapes.Concat(Model?.Shapes ?? []);
 
     internal override IEnumerable<string> BonesUsed() =>

@@ -45,6 +45,9 @@ public abstract class Shape
     [Authored]
     public PlacementRule? Repeat { get; set; }
 
+    /// <summary>At most how many simple shapes this one stands for.</summary>
+    internal virtual double Copies => (Repeat?.SpotCount ?? 1) * (Mirror ? 2 : 1);
+
     internal virtual IEnumerable<string> BonesUsed() => Bone is null ? [] : [Bone];
 
     internal void AddTo(Brush outer)
