@@ -17,7 +17,7 @@ public sealed class GameHost : IDisposable
 
     private readonly DeviceReader _devices;
 
-    public GameHost(int seed, ILogSink? log = null)
+    public GameHost(int seed, ILogSink log)
     {
         var refreshRate = Display.Connect();
         World = Game.CreateWorld(new WorldOptions
@@ -25,7 +25,7 @@ public sealed class GameHost : IDisposable
             Seed = seed,
             IsDebugBuild = IsDebugBuild,
             RefreshRate = refreshRate,
-            LogSink = log ?? new ConsoleLogSink(),
+            LogSink = log,
         });
 
         // The level is read on another core while the driver starts up. The window shows only if the level is sound.
@@ -47,7 +47,7 @@ public sealed class GameHost : IDisposable
     public void Run()
     {
         var pacer = new FramePacer();
-        while (Step(pacer.Wait(World.TargetFrameRate)))
+        while (Step(pacer.Wait(World.TargetFrameRate, wasShown: !Window.IsMinimised)))
         {
             if (!Window.IsMinimised)
             {
@@ -78,14 +78,14 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>
-    /// Wakes the level on this thread, where every step of a component runs. That bakes its navigation mesh, which
+    /// Starts the level on this thread, where every step of a component runs. That bakes its navigation mesh, which
     /// takes about as long as merging its scenery does on another core.
     /// </summary>
     internal static MergedScenery StartLevel(World world, SceneObject[] level)
     {
         var pieces = level.SelectMany(MergedScenery.PiecesOf).ToList();
         var merging = Task.Run(() => new MergedScenery(pieces));
-        world.Scene.Add(level);
+        Game.Start(world, level);
         return merging.GetAwaiter().GetResult();
     }
 }

@@ -61,6 +61,24 @@ public sealed class World
     /// <summary>The frames per second that the host should pace itself to; 0 or less leaves it the choice.</summary>
     public int TargetFrameRate { get; set; }
 
+    internal bool IsStarting { get; private set; }
+
+    /// <summary>Takes a level into the scene, and runs its wake, enable and first-frame steps.</summary>
+    /// <exception cref="StartException">One of those steps failed.</exception>
+    public void Start(SceneObject[] level)
+    {
+        IsStarting = true;
+        try
+        {
+            Scene.Add(level);
+            Scene.RunFirstFrameSteps();
+        }
+        finally
+        {
+            IsStarting = false;
+        }
+    }
+
     /// <summary>Runs one frame that lasts <paramref name="delta"/> seconds.</summary>
     public void Step(float delta)
     {

@@ -47,7 +47,8 @@ static Command Scenario(string name, string description, Action<ParseResult> run
             run(given);
             return 0;
         }
-        catch (Exception error) when (error is CheckFailedException or HostException or ContentException)
+        catch (Exception error)
+            when (error is CheckFailedException or HostException or ContentException or StartException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

@@ -45,12 +45,15 @@ internal sealed class Lettering
         var typeface = Families
             .Select(family => SKFontManager.Default.MatchFamily(family, style))
             .FirstOrDefault(found => found is not null);
-        return new SKFont(typeface ?? SKTypeface.FromFamilyName("sans-serif", style))
+        var font = new SKFont(typeface ?? SKTypeface.FromFamilyName("sans-serif", style))
         {
             Subpixel = true,
             LinearMetrics = true,
             Hinting = SKFontHinting.None,
         };
+
+        // On a system without fonts, the library hands out one that has no letters.
+        return font.ContainsGlyph('A') ? font : throw new HostException("it needs a sans-serif font, but found none.");
     }
 
     private Line SetAnew(TextLabel label)

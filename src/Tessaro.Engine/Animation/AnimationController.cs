@@ -98,9 +98,17 @@ public sealed class AnimationController : Component
     private ref float Value(int id, ParameterType type)
     {
         var index = Definition.ParameterIds.AsSpan().IndexOf(id);
-        if (index < 0 || Definition.Parameters[index].Type != type)
+        if (index < 0)
         {
             throw new ArgumentException($"The controller {Definition.Name} lacks a {type} parameter of that name.");
+        }
+
+        var parameter = Definition.Parameters[index];
+        if (parameter.Type != type)
+        {
+            throw new ArgumentException(
+                $"The parameter \"{parameter.Name}\" of the controller {Definition.Name} "
+                + $"has the type {parameter.Type}, not {type}.");
         }
 
         return ref Values[index];

@@ -124,7 +124,7 @@ public sealed class DependencyContainer : IDisposable
     {
         if (!_dependencies.TryGetValue(wanted, out var dependency))
         {
-            Log.Error($"{Prefix} {target} tried to receive {memberKind} injection of type {wanted} "
+            Log.Failure($"{Prefix} {target} tried to receive {memberKind} injection of type {wanted} "
                 + "which is not registered in the container!");
             return null;
         }

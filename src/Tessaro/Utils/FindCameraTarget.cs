@@ -11,6 +11,10 @@ public sealed class FindCameraTarget : BehaviourBase
     [Authored] private FollowCamera followCamera = null!;
     [Inject] private ModelService _modelService = null!;
 
-    protected override void OnFirstFrame() =>
-        followCamera.TrackingTarget = _modelService.GetOrCreateSingletonModel<PlayerDataModel>().Animator!.Transform;
+    protected override void OnFirstFrame()
+    {
+        var player = _modelService.GetOrCreateSingletonModel<PlayerDataModel>().Animator;
+        ContentException.Expect(player is not null, "a survivor to follow, but the level has none");
+        followCamera.TrackingTarget = player.Transform;
+    }
 }

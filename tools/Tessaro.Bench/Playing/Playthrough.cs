@@ -78,7 +78,7 @@ public sealed class Playthrough : InjectClass
     {
         DependencyContainer.StartAfresh();
         var world = Game.CreateWorld(new WorldOptions { Seed = seed, LogSink = log });
-        world.Scene.Add(scene is null ? world.Content.ReadScene(Game.Level) : world.Content.ReadScene("scene", scene));
+        Game.Start(world, scene is null ? world.Content.ReadScene(Game.Level) : world.Content.ReadScene("scene", scene));
         return new Playthrough(world);
     }
 
