@@ -6,6 +6,9 @@ namespace Tessaro.Desktop;
 /// <summary>A resizable window with an OpenGL 3.3 context. It starts hidden.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    /// <summary>Room for the borders and the title bar, whose sizes are known only once the window shows.</summary>
+    private static readonly Vector2 FrameRoom = new(24, 64);
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
@@ -18,12 +21,16 @@ public sealed unsafe class Window : IDisposable
             SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
-        // Where sizes are counted in pixels, a dense display needs more of them for a window of the same size.
-        var scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(display, &usable)
+            ? new Vector2(usable.w, usable.h)
+            : Vector2.PositiveInfinity;
+        var size = FirstSize(new Vector2(width, height), SDL_GetDisplayContentScale(display), room);
         _window = SDL_CreateWindow(
             title,
-            (int)(width * scale),
-            (int)(height * scale),
+            (int)size.X,
+            (int)size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_HIDDEN
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -64,6 +71,17 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
+    }
+
+    /// <summary>
+    /// Where sizes are counted in pixels, a dense display needs more of them for a window of the same size. A window
+    /// that would not fit shrinks, and keeps its shape.
+    /// </summary>
+    internal static Vector2 FirstSize(Vector2 wanted, float displayScale, Vector2 room)
+    {
+        var scale = MathF.Max(displayScale, 1);
+        var fit = (room - FrameRoom * scale) / wanted;
+        return Vector2.Max(Vector2.Round(wanted * MathF.Min(scale, MathF.Min(fit.X, fit.Y))), Vector2.One);
     }
 
     internal void Show() => SDL_ShowWindow(_window);
