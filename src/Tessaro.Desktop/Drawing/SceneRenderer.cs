@@ -5,12 +5,12 @@ using Tessaro.Engine.Graphics;
 namespace Tessaro.Desktop.Drawing;
 
 /// <summary>
-/// Draws the lit and shadowed scene, with a see-through window in whatever would hide the camera's subject.
+/// Draws the lit and shadowed scene, with a see-through hole in whatever would hide the camera's subject.
 /// </summary>
 internal sealed class SceneRenderer
 {
-    /// <summary>The radius of the see-through window, in metres at the subject.</summary>
-    private const float WindowRadius = 1.9f;
+    /// <summary>The radius of the see-through hole, in metres at the subject.</summary>
+    private const float HoleRadius = 1.9f;
 
     private readonly GL _gl;
     private readonly Camera _camera;
@@ -22,7 +22,6 @@ internal sealed class SceneRenderer
     private readonly ShaderProgram _stillProgram;
     private readonly ShaderProgram _posedProgram;
     private readonly ShaderProgram _seeThroughProgram;
-    private readonly ShaderProgram _groundProgram;
     private readonly List<Patch> _inTheWay = [];
     private ShaderProgram? _inUse;
 
@@ -32,7 +31,6 @@ internal sealed class SceneRenderer
         _stillProgram = new ShaderProgram(gl, "lit");
         _posedProgram = new ShaderProgram(gl, "lit", "POSED");
         _seeThroughProgram = new ShaderProgram(gl, "lit", "SEE_THROUGH");
-        _groundProgram = new ShaderProgram(gl, "lit", "SOFTER_SHADOWS");
 
         _scenery = scenery.Upload(gl);
         _camera = graphics.Camera ?? throw new HostException("the level has no active Camera.");
@@ -59,23 +57,23 @@ internal sealed class SceneRenderer
         }
 
         var viewProjection = _camera.ViewProjection;
-        var window = SeeThroughWindow(screenSize);
+        var hole = SeeThroughHole(screenSize);
         _inTheWay.Clear();
         foreach (var patch in _scenery)
         {
             var onScreen = patch.Bounds.Projected(viewProjection);
-            if (window is var (centre, reach) && onScreen.Touches(centre, reach) && CouldHideSubject(patch))
+            if (hole is var (centre, reach) && onScreen.Touches(centre, reach) && CouldHideSubject(patch))
             {
                 _inTheWay.Add(patch);
             }
             else if (onScreen.IsInView)
             {
-                Use(patch.Stature == Stature.Flat ? _groundProgram : _stillProgram);
+                Use(_stillProgram);
                 patch.Triangles.Draw();
             }
         }
 
-        if (window is { } open)
+        if (hole is { } open)
         {
             DrawSeeThrough((open.Centre + Vector2.One) / 2 * screenSize, open.Reach.Y / 2 * screenSize.Y);
         }
@@ -83,20 +81,25 @@ internal sealed class SceneRenderer
 
     private static Vector3 Linear(Color color) => color.Rgb * color.Rgb;
 
-    /// <summary>Where the window is and how far it reaches, in the view's own units from -1 to 1.</summary>
-    private (Vector2 Centre, Vector2 Reach)? SeeThroughWindow(Vector2 screenSize) =>
+    /// <summary>Where the hole is and how far it reaches, in the view's own units from -1 to 1.</summary>
+    private (Vector2 Centre, Vector2 Reach)? SeeThroughHole(Vector2 screenSize) =>
         _camera.Subject is { } subject
         && _camera.ToScreen(subject) is { } centre
-        && _camera.ToScreen(subject + _camera.Transform.Up * WindowRadius) is { } top
+        && _camera.ToScreen(subject + _camera.Transform.Up * HoleRadius) is { } top
             ? (centre / screenSize * 2 - Vector2.One, new Vector2(top.Y - centre.Y) / screenSize * 2)
             : null;
 
+    /// <summary>Whether a patch is tall, and some of it is nearer to the camera than the subject is.</summary>
     private bool CouldHideSubject(Patch patch)
     {
         var away = _camera.Transform.Forward.Flat();
-        var nearest = Vector2.Min(patch.Bounds.Min.Flat() * away, patch.Bounds.Max.Flat() * away);
-        return patch.Stature == Stature.Tall
-            && nearest.X + nearest.Y < Vector2.Dot(away, _camera.Subject!.Value.Flat());
+
+        // A point's depth along the camera's heading is a part from x plus a part from z. The corner that is nearest
+        // to the camera has the lesser of the box's two parts on each axis.
+        var leastParts = Vector2.Min(patch.Bounds.Min.Flat() * away, patch.Bounds.Max.Flat() * away);
+        var nearestDepth = leastParts.X + leastParts.Y;
+        var subjectDepth = Vector2.Dot(away, _camera.Subject!.Value.Flat());
+        return patch.Stature == Stature.Tall && nearestDepth < subjectDepth;
     }
 
     /// <summary>Comes last and from the back, since it blends with what is behind it.</summary>
@@ -104,7 +107,7 @@ internal sealed class SceneRenderer
     {
         var away = Vector2.Normalize(_camera.Transform.Forward.Flat());
         Use(_seeThroughProgram);
-        _seeThroughProgram.Set("window", new Vector3(centre, 1 / radius));
+        _seeThroughProgram.Set("hole", new Vector3(centre, 1 / radius));
         _seeThroughProgram.Set("subjectLine", new Vector3(away, Vector2.Dot(away, _camera.Subject!.Value.Flat())));
         _gl.Enable(EnableCap.Blend);
         for (var i = _inTheWay.Count - 1; i >= 0; i--)

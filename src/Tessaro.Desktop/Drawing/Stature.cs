@@ -7,6 +7,6 @@ internal enum Stature
     Tall,
     Low,
 
-    /// <summary>The ground, where the edges of shadows are most plain to see.</summary>
+    /// <summary>The ground, which hides nothing and so comes last.</summary>
     Flat,
 }
