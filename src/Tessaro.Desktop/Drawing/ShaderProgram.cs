@@ -13,7 +13,8 @@ internal sealed class ShaderProgram
 
     public ShaderProgram(GL gl, string name, params string[] switches)
     {
-        (_gl, _program) = (gl, gl.CreateProgram());
+        _gl = gl;
+        _program = gl.CreateProgram();
         var header = $"#version 330 core\n#define MOST_BONES {Skeleton.MostBones}\n"
             + string.Concat(switches.Select(defined => $"#define {defined}\n"));
         var log = Attach(ShaderType.VertexShader, header + Source("place.glsl") + Source($"{name}.vert"))
@@ -30,8 +31,6 @@ internal sealed class ShaderProgram
     public void Set(string uniform, Vector2 value) => _gl.Uniform2(Find(uniform), value);
 
     public void Set(string uniform, Vector3 value) => _gl.Uniform3(Find(uniform), value);
-
-    public void Set(string uniform, Vector4 value) => _gl.Uniform4(Find(uniform), value);
 
     public void Set(string uniform, params ReadOnlySpan<Matrix4x4> matrices) =>
         _gl.UniformMatrix4(Find(uniform), (uint)matrices.Length, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices));

@@ -11,7 +11,9 @@ internal sealed unsafe class VertexBuffer
 
     public VertexBuffer(GL gl, ReadOnlySpan<PackedVertex> vertices)
     {
-        (_gl, _array, _count) = (gl, gl.GenVertexArray(), (uint)vertices.Length);
+        _gl = gl;
+        _array = gl.GenVertexArray();
+        _count = (uint)vertices.Length;
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);

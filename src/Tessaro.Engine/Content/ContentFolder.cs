@@ -1,6 +1,9 @@
 namespace Tessaro.Engine.Content;
 
-/// <summary>The files of the content folder, by path without extension. No path leads out of it.</summary>
+/// <summary>
+/// The files of the content folder, by path without extension. A path that is spelled to lead out of the folder is
+/// refused, but links within the folder are followed wherever they lead.
+/// </summary>
 internal sealed class ContentFolder(string root)
 {
     private const string Extension = ".jsonc";

@@ -15,8 +15,12 @@ internal sealed class ContentNode
 
     private ContentNode(string file, byte[] source, ContentNode? parent, string? key, ref Utf8JsonReader reader)
     {
-        (_file, _source, _parent, _offset) = (file, source, parent, (int)reader.TokenStartIndex);
-        (Key, _index) = (key, parent?._children.Count ?? 0);
+        _file = file;
+        _source = source;
+        _parent = parent;
+        _offset = (int)reader.TokenStartIndex;
+        Key = key;
+        _index = parent?._children.Count ?? 0;
         Token = reader.TokenType;
         switch (Token)
         {

@@ -98,35 +98,50 @@ public sealed class InputSystem
         return _devices[^1];
     }
 
-    private void Change(InputDevice device, InputControl control, Vector2 raw)
+    private void Change(InputDevice device, InputControl control, Vector2 value)
     {
-        var (before, value) = (control.Value, control.Kind == ControlKind.Stick ? WithoutDeadZone(raw) : raw);
-        _resetNextFrame.Remove(control);
-        if (value == Vector2.Zero && IsTooBriefToNotice(control))
+        switch (control.Kind)
         {
-            _resetNextFrame.Add(control);
-            return;
+            case ControlKind.Stick:
+                Assign(control, WithoutDeadZone(value));
+                break;
+            case ControlKind.Delta:
+                AssignForOneFrame(control, value);
+                break;
+            case ControlKind.Position:
+                ChangePosition(device, control, value);
+                break;
+            default:
+                ChangeButton(control, value);
+                break;
         }
+    }
 
-        Assign(control, value);
-        if (control.Kind == ControlKind.Delta)
+    private void ChangePosition(InputDevice device, InputControl position, Vector2 value)
+    {
+        var moved = value - position.Value;
+        Assign(position, value);
+        if (position.Pointer is { } pointer && moved != Vector2.Zero)
         {
-            _resetNextFrame.Add(control);
-        }
-
-        if (control.Pointer is not { } pointer || value == before)
-        {
-            return;
-        }
-
-        if (control.Kind == ControlKind.Position)
-        {
-            Change(device, device.Find("delta")!, value - before);
+            AssignForOneFrame(device.Find("delta")!, moved);
             PointerChanged?.Invoke(pointer, PointerChange.Moved);
         }
-        else
+    }
+
+    private void ChangeButton(InputControl button, Vector2 value)
+    {
+        _resetNextFrame.Remove(button);
+        if (value == Vector2.Zero && IsTooBriefToNotice(button))
         {
-            PointerChanged?.Invoke(pointer, pointer.IsPressed ? PointerChange.Pressed : PointerChange.Released);
+            _resetNextFrame.Add(button);
+        }
+        else if (value != button.Value)
+        {
+            Assign(button, value);
+            if (button.Pointer is { } pointer)
+            {
+                PointerChanged?.Invoke(pointer, pointer.IsPressed ? PointerChange.Pressed : PointerChange.Released);
+            }
         }
     }
 
@@ -167,6 +182,14 @@ public sealed class InputSystem
         }
     }
 
+    private void AssignForOneFrame(InputControl delta, Vector2 value)
+    {
+        _resetNextFrame.Remove(delta);
+        Assign(delta, value);
+        _resetNextFrame.Add(delta);
+    }
+
+    /// <summary>Sets a control and what follows from it: a stick's directions, or a direction's pad.</summary>
     private void Assign(InputControl control, Vector2 value)
     {
         if (value == control.Value)
@@ -174,22 +197,38 @@ public sealed class InputSystem
             return;
         }
 
-        control.ActuatedFrame = control.Value == Vector2.Zero ? World.Current.Time.Frame : control.ActuatedFrame;
+        Set(control, value);
+        if (control.Kind == ControlKind.Stick)
+        {
+            for (var i = 0; i < control.Directions.Length; i++)
+            {
+                var share = Vector2.Dot(value, InputControl.Compass[i].Vector);
+                Set(control.Directions[i], Vector2.UnitX * MathF.Max(share, 0));
+            }
+        }
+        else if (control.Pad is { Directions: [var up, var down, var left, var right] } pad)
+        {
+            Set(pad, ValueSource.Compose(up.Value.X, down.Value.X, left.Value.X, right.Value.X));
+        }
+    }
+
+    /// <summary>Sets one control, and tells the actions if that changed it.</summary>
+    private void Set(InputControl control, Vector2 value)
+    {
+        if (value == control.Value)
+        {
+            return;
+        }
+
+        if (control.Value == Vector2.Zero)
+        {
+            control.ActuatedFrame = World.Current.Time.Frame;
+        }
+
         control.Value = value;
         for (var i = 0; i < _actions.Count; i++)
         {
             _actions[i].Notice(control);
-        }
-
-        for (var i = 0; control.Kind == ControlKind.Stick && i < control.Directions.Length; i++)
-        {
-            var share = Vector2.Dot(value, InputControl.Compass[i].Vector);
-            Assign(control.Directions[i], Vector2.UnitX * MathF.Max(share, 0));
-        }
-
-        if (control.Pad is { Directions: [var up, var down, var left, var right] } pad)
-        {
-            Assign(pad, ValueSource.Compose(up.Value.X, down.Value.X, left.Value.X, right.Value.X));
         }
     }
 }

@@ -8,7 +8,9 @@ public sealed class Pointer
 
     internal Pointer(InputControl position, InputControl press, bool hovers)
     {
-        (_position, _press, Hovers) = (position, press, hovers);
+        _position = position;
+        _press = press;
+        Hovers = hovers;
         position.Pointer = press.Pointer = this;
     }
 

@@ -18,7 +18,8 @@ internal sealed class VirtualControl
             throw new ContentException($"expected the path of one control, but found \"{path}\"");
         }
 
-        (_device, _control) = (new DeviceId(layout, VirtualDevice), parsed.Control);
+        _device = new DeviceId(layout, VirtualDevice);
+        _control = parsed.Control;
     }
 
     /// <summary>Goes through the queue like any event, so it is safe also from inside an action's callback.</summary>

@@ -19,7 +19,9 @@ public sealed class NavigationMesh
     /// <param name="indices">Three for each triangle, anticlockwise seen from above.</param>
     internal NavigationMesh(Vector2[] points, int[] indices, float height)
     {
-        (_points, _indices, Height) = (points, indices, height);
+        _points = points;
+        _indices = indices;
+        Height = height;
         Vertices = Array.ConvertAll(points, point => point.OnGround(height));
         _neighbours = FindNeighbours(indices);
         for (var triangle = 0; triangle < TriangleCount; triangle++)

@@ -119,7 +119,10 @@ internal sealed class SequenceTimeline : Timeline
         }
 
         _entries.Clear();
-        (_next, LastStart, HasStarted, Loops) = (0, 0, false, false);
+        _next = 0;
+        LastStart = 0;
+        HasStarted = false;
+        Loops = false;
         system.SpareSequences.Push(this);
     }
 

@@ -16,8 +16,14 @@ internal sealed class ValueTimeline : Timeline
 
     public Action? UpdateStep { get; set; }
 
-    public void Begin(TweenedValue value, object target, SceneObject? owner, Vector4 to, float duration) =>
-        (_value, _target, _owner, _to, Duration) = (value, target, owner, to, MathF.Max(duration, 0));
+    public void Begin(TweenedValue value, object target, SceneObject? owner, Vector4 to, float duration)
+    {
+        _value = value;
+        _target = target;
+        _owner = owner;
+        _to = to;
+        Duration = MathF.Max(duration, 0);
+    }
 
     public override void PlayTo(float time, bool withCallbacks)
     {
@@ -56,7 +62,12 @@ internal sealed class ValueTimeline : Timeline
     public override void Recycle(TweenSystem system)
     {
         base.Recycle(system);
-        (_target, _owner, _from, _loops, Ease, UpdateStep) = (null!, null, null, 0, default, null);
+        _target = null!;
+        _owner = null;
+        _from = null;
+        _loops = 0;
+        Ease = default;
+        UpdateStep = null;
         system.SpareValues.Push(this);
     }
 

@@ -22,7 +22,8 @@ public sealed class SoakGame
 
     public SoakGame(int seed)
     {
-        (_seed, _random) = (seed, new SeededRandom(seed));
+        _seed = seed;
+        _random = new SeededRandom(seed);
         _game = Playthrough.Start(seed, _errors);
         _player = new ScriptedPlayer(_game, seed);
         _mischief = new Mischief(_game, _random);
