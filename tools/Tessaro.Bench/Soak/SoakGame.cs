@@ -1,4 +1,5 @@
 using Tessaro.Bench.Playing;
+using Tessaro.Inventories.Items;
 using Tessaro.LevelInteraction;
 
 namespace Tessaro.Bench.Soak;
@@ -10,24 +11,24 @@ public sealed class SoakGame
 {
     private static readonly float[] FrameRates = [10, 30, 30, 60, 60, 60, 144];
 
-    private readonly int _seed;
     private readonly SeededRandom _random;
     private readonly ErrorWatch _errors = new();
     private readonly Playthrough _game;
     private readonly ScriptedPlayer _player;
     private readonly Mischief _mischief;
     private readonly Invariants _invariants;
+    private readonly Rest _rest;
     private bool _isAlive = true;
     private int _deaths;
 
     public SoakGame(int seed)
     {
-        _seed = seed;
         _random = new SeededRandom(seed);
         _game = Playthrough.Start(seed, _errors);
         _player = new ScriptedPlayer(_game, seed);
         _mischief = new Mischief(_game, _random);
         _invariants = new Invariants(_game);
+        _rest = new Rest(_game);
         _game.StepWorld = StepAndCheck;
     }
 
@@ -48,12 +49,17 @@ public sealed class SoakGame
         .Concat([_game.Stats.Health, _game.Stats.Hunger, _game.Stats.Xp, _game.World.Time.Frame])
         .Concat(Tally.Select(figure => (float)figure.Count));
 
-    /// <summary>Plays for some game seconds, and returns what went wrong, if anything did.</summary>
+    private bool IsOver =>
+        _player.HasClearedLevel || (_game.Stats.Health <= 0 && !_game.Carried.OfType<FoodItem>().Any());
+
+    /// <summary>
+    /// Plays for some game seconds or until the game is over, and returns what went wrong, if anything did.
+    /// </summary>
     public string? Play(float seconds)
     {
         try
         {
-            while (Seconds < seconds)
+            while (Seconds < seconds && !IsOver)
             {
                 _game.FrameTime = 1 / FrameRates[_random.Range(0, FrameRates.Length)];
                 PlaySpell();
@@ -64,12 +70,13 @@ public sealed class SoakGame
                 }
             }
 
+            _rest.Check();
             _invariants.CheckMemory();
             return null;
         }
         catch (CheckFailedException failure)
         {
-            return $"seed {_seed}, frame {_game.World.Time.Frame}: {failure.Message}";
+            return $"frame {_game.World.Time.Frame}: {failure.Message}";
         }
     }
 
