@@ -12,7 +12,7 @@ namespace Tessaro.Player;
 /// </summary>
 public sealed class PlayerBasicStats : BehaviourBase
 {
-    /// <summary>A curve that hardly rises would grant levels without end, and no check at load finds them all.</summary>
+    /// <summary>A curve that hardly rises would grant levels without end, and no load check finds them all.</summary>
     private const int MostLevelsAtOnce = 1000;
 
     [Authored] private PlayerState _startupState = new();

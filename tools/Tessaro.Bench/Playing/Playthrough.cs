@@ -78,7 +78,8 @@ public sealed class Playthrough : InjectClass
     {
         DependencyContainer.StartAfresh();
         var world = Game.CreateWorld(new WorldOptions { Seed = seed, LogSink = log });
-        Game.Start(world, scene is null ? world.Content.ReadScene(Game.Level) : world.Content.ReadScene("scene", scene));
+        var level = scene is null ? world.Content.ReadScene(Game.Level) : world.Content.ReadScene("scene", scene);
+        Game.Start(world, level);
         return new Playthrough(world);
     }
 

@@ -10,7 +10,7 @@ public sealed class ActorNotification : WidgetElement
 {
     [Authored] private TextLabel textLabel = null!;
 
-    /// <summary>The text as it was authored. A sample is launched like its copies, so they are made from this.</summary>
+    /// <summary>The text as authored. A sample is launched like its copies, so they are made from this.</summary>
     internal ActorNotification Pristine => field ??= SceneObject.CopyAsTemplate().Get<ActorNotification>()!;
 
     public void Launch(string text, Color color)
